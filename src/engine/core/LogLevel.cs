@@ -1,0 +1,8 @@
+namespace Orvane.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,10 @@
+namespace Orvane.Engine.Input;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+    Middle,
+    Back,
+    Forward,
+}
