@@ -1,0 +1,30 @@
+using System.CommandLine;
+
+namespace Orvane.Workbench.Sheets;
+
+/// <summary>Writes everything that can be seen or heard into a folder, to be judged side by side.</summary>
+internal static class SheetVerb
+{
+    public static Command Create()
+    {
+        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
+        var only = new Option<string>("--only")
+        {
+            Description = "Write only the files whose names start with this, such as \"pictures-flags\".",
+            DefaultValueFactory = _ => "",
+        };
+
+        return Verb.Create("sheet", "Write contact sheets of toys and pictures, and every sound.", [folder, only], parsed =>
+        {
+            var output = new SheetFolder(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only));
+            return new
+            {
+                Toys = 0,
+
+                Pictures = PictureSheets.Write(output),
+
+                Sounds = 0,
+            };
+        });
+    }
+}
