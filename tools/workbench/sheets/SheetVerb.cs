@@ -23,7 +23,7 @@ internal static class SheetVerb
 
                 Pictures = PictureSheets.Write(output),
 
-                Sounds = 0,
+                Sounds = SoundSheets.Write(output),
             };
         });
     }
