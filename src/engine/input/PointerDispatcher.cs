@@ -164,12 +164,6 @@ public sealed class PointerDispatcher(InputState input, Faults faults)
     private void Send<THandler>(SceneObject? receiver, Action<THandler, PointerEvent> deliver) =>
         Send(receiver, Event, deliver);
 
-    private void Send<THandler, TEvent>(SceneObject? receiver, TEvent news, Action<THandler, TEvent> deliver)
-    {
-        for (int i = 0; i < receiver?.Behaviours.Count; i++)
-        {
-            if (receiver.Behaviours[i] is { IsRunning: true } and THandler handler)
-                faults.Guard((handler, news, deliver), static call => call.deliver(call.handler, call.news));
-        }
-    }
+    private void Send<THandler, TEvent>(SceneObject? receiver, TEvent news, Action<THandler, TEvent> deliver) =>
+        receiver?.Send(faults, news, deliver);
 }

@@ -24,6 +24,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Clamp(point) == point;
 
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     /// <summary>The smallest axis-aligned box around this one once the matrix has moved it.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

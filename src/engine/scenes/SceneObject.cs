@@ -139,6 +139,16 @@ public sealed class SceneObject : IDestructible
 
     public override string ToString() => Name;
 
+    /// <summary>Gives news to each running behaviour here that is a <typeparamref name="THandler"/>.</summary>
+    internal void Send<THandler, TNews>(Faults faults, TNews news, Action<THandler, TNews> deliver)
+    {
+        for (int i = 0; i < _behaviours.Count; i++)
+        {
+            if (_behaviours[i] is { IsRunning: true } and THandler handler)
+                faults.Guard((handler, news, deliver), static call => call.deliver(call.handler, call.news));
+        }
+    }
+
     internal void Remove(Behaviour behaviour) => _behaviours.Remove(behaviour);
 
     internal void Bury()

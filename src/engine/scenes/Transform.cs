@@ -74,6 +74,12 @@ public class Transform : IDestructible
         }
     }
 
+    internal Matrix4x4 LocalToParent =>
+        (Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation)) with
+        {
+            Translation = LocalPosition,
+        };
+
     public Vector3 ToWorldPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 
     /// <summary>An object scaled to nothing has no local space; every point is then its origin.</summary>
@@ -122,9 +128,7 @@ public class Transform : IDestructible
         if (!_isStale)
             return;
 
-        var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-        local.Translation = LocalPosition;
-        _localToWorld = Parent is { } parent ? local * parent.LocalToWorld : local;
+        _localToWorld = Parent is { } parent ? LocalToParent * parent.LocalToWorld : LocalToParent;
         _isStale = false;
         _version++;
     }
