@@ -1,0 +1,44 @@
+namespace Orvane.Services;
+
+/// <summary>The services as a desktop provides them. Disposing of them finishes what they still have to write.</summary>
+public sealed class StandIns : IDisposable
+{
+    private readonly List<IDisposable> _owned = [];
+
+    /// <param name="browse">Shows an address to the player; <see cref="SystemBrowser.Open"/> unless given.</param>
+    public StandIns(string dataFolder, ServiceSettings settings, TimeProvider clock, Action<Uri>? browse = null)
+    {
+        bool needsNetwork =
+            !Pinger.IsThisMachine(settings.FirstPingAddress) || !Pinger.IsThisMachine(settings.SecondPingAddress);
+
+        Services = new ServiceSet
+        {
+            Settings = settings,
+            Files = LocalFileSystem.Instance,
+            Preferences = Own(new PreferenceFile(Path.Combine(dataFolder, "preferences.json"))),
+            HostedAnalytics = new HostedAnalyticsFile(Journal("hosted")),
+            GameAnalytics = new GameAnalyticsFile(Journal("game")),
+            EngineAnalytics = new EngineAnalyticsFile(Journal("engine")),
+            Attribution = new AttributionFile(Journal("attribution")),
+            Reachability = Own(new Reachability(needsNetwork)),
+            Pinger = new Pinger(),
+            Web = new LocalWeb(clock, Own(new HttpWebClient())),
+            Haptics = new NoHaptics(),
+            Links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open),
+        };
+
+        JsonLinesFile Journal(string name) =>
+            Own(new JsonLinesFile(Path.Combine(dataFolder, "analytics", $"{name}.jsonl"), clock));
+    }
+
+    public ServiceSet Services { get; }
+
+    public void Dispose() => _owned.ForEach(static service => service.Dispose());
+
+    private T Own<T>(T service)
+        where T : IDisposable
+    {
+        _owned.Add(service);
+        return service;
+    }
+}

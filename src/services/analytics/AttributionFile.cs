@@ -1,0 +1,6 @@
+namespace Orvane.Services;
+
+public sealed class AttributionFile(JsonLinesFile file) : IAttribution
+{
+    public void TrackEvent(string token) => file.Append(new { Token = token });
+}

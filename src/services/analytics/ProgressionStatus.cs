@@ -1,0 +1,8 @@
+namespace Orvane.Services;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,9 @@
+namespace Orvane.Services;
+
+public enum HapticPattern
+{
+    Vibration,
+    Peek,
+    Pop,
+    Nope,
+}

@@ -1,0 +1,8 @@
+namespace Orvane.Services;
+
+public interface IHaptics
+{
+    void Initialise();
+
+    void Play(HapticPattern pattern);
+}

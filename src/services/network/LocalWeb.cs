@@ -1,0 +1,24 @@
+using System.Net;
+
+namespace Orvane.Services;
+
+/// <summary>Answers "local://" addresses itself, at once and with no socket, and hands all others on.</summary>
+public sealed class LocalWeb(TimeProvider clock, IWebClient others) : IWebClient
+{
+    public const string TimeAddress = Scheme + "time";
+
+    private const string Scheme = "local://";
+
+    public Task<WebReply?> Get(string address) => IsLocal(address) ? Answer(address) : others.Get(address);
+
+    public Task<WebReply?> GetHeaders(string address) =>
+        IsLocal(address) ? Answer(address) : others.GetHeaders(address);
+
+    private static bool IsLocal(string address) => address.StartsWith(Scheme, StringComparison.Ordinal);
+
+    private Task<WebReply?> Answer(string address)
+    {
+        var status = address == TimeAddress ? HttpStatusCode.OK : HttpStatusCode.NotFound;
+        return Task.FromResult<WebReply?>(new WebReply(status, clock.GetUtcNow(), ""));
+    }
+}
