@@ -1,0 +1,17 @@
+using SkiaSharp;
+
+namespace Orvane.Desktop.Rendering;
+
+/// <summary>A mesh as one camera sees it.</summary>
+/// <param name="Id">Its object's, to settle the order of two at the same depth.</param>
+/// <param name="Area">The pixels that it and its outline may touch.</param>
+/// <param name="Depth">How far in front of the camera its middle lies.</param>
+internal readonly record struct SeenMesh(MeshLook Look, int Id, SKRectI Area, float Depth)
+{
+    public static SeenMesh Through(in Lens lens, in MeshLook look, int id)
+    {
+        int outline = (int)MathF.Ceiling(look.OutlineWidth);
+        var area = SKRectI.Inflate(lens.Cover(look.Box, look.ToWorld), outline, outline);
+        return new SeenMesh(look, id, area, Vector3.Transform(look.Box.Center, look.ToWorld * lens.View).Z);
+    }
+}
