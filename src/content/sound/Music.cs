@@ -20,7 +20,7 @@ public static class Music
         [
             new(Marimba, "F | Gm7 C7", ". | . . . G4"),
             new(Marimba, "F | Dm7 | Gm7 | C7 | F | Am7 | Bb | C", """
-                A4 - C5 - F5 - E5 F5 | D5 - A4 . | Bb4 - D5 - G5 - F5 G5    | E5 - C5 . |
+                A4 - C5 - F5 - E5 F5 | D5 - A4 .  | Bb4 - D5 - G5 - F5 G5  | E5 - C5 . |
                 A4 - C5 - F5 - G5 A5 | G5 E5 C5 . | D5 - F5 - D5 C5 Bb4 A4 | G4 - - .
                 """),
             new(Vibraphone, "Bbmaj7 | C | Am7 | Dm | Gm7 | Am7 | Bb | Csus C7", """

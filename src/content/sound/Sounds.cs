@@ -14,7 +14,7 @@ public static class Sounds
     public static AudioClip Pick { get; } = Dry("pick", 0.3f, -13, BoardSounds.Pick);
 
     /// <summary>A toy flies to the slot bar.</summary>
-    public static AudioClip Move { get; } = Dry("move", 0.2f, -28, BoardSounds.Move);
+    public static AudioClip Move { get; } = Dry("move", 0.2f, -26, BoardSounds.Move);
 
     /// <summary>A toy lands in its slot.</summary>
     public static AudioClip Put { get; } = Dry("put", 0.16f, -23, BoardSounds.Put);
@@ -37,7 +37,7 @@ public static class Sounds
     /// <summary>The hand pops up beside the well-done banner.</summary>
     public static AudioClip Hand { get; } = Ringing("hand", 0.8f, -19, RewardSounds.Hand);
 
-    public static AudioClip Confetti { get; } = Ringing("confetti", 1.3f, -19, RewardSounds.Confetti);
+    public static AudioClip Confetti { get; } = Ringing("confetti", 1.3f, -21, RewardSounds.Confetti);
 
     /// <summary>A whole handful, since the copies that a flight of coins starts together are heard as one.</summary>
     public static AudioClip Coins { get; } = Dry("coins", 1, -21, RewardSounds.Coins);
@@ -49,14 +49,15 @@ public static class Sounds
 
     public static AudioClip DailyReward { get; } = Ringing("daily-reward", 1.3f, -17, RewardSounds.DailyReward);
 
-    public static AudioClip PiggyBankCollect { get; } = Dry("piggy-bank-collect", 1, -19, RewardSounds.PiggyBankCollect);
+    public static AudioClip PiggyBankCollect { get; } =
+        Dry("piggy-bank-collect", 1, -19, RewardSounds.PiggyBankCollect);
 
     /// <summary>Coins bounce off a piggy bank that has no room left.</summary>
     public static AudioClip PiggyBankFull { get; } = Dry("piggy-bank-full", 0.9f, -19, RewardSounds.PiggyBankFull);
 
-    public static AudioClip PopupShow { get; } = Dry("popup-show", 0.32f, -24, PopupSounds.Show);
+    public static AudioClip PopupShow { get; } = Dry("popup-show", 0.32f, -23, PopupSounds.Show);
 
-    public static AudioClip PopupHide { get; } = Dry("popup-hide", 0.26f, -26, PopupSounds.Hide);
+    public static AudioClip PopupHide { get; } = Dry("popup-hide", 0.26f, -25, PopupSounds.Hide);
 
     public static AudioClip ShredSoft { get; } = Dry("shred-soft", 0.6f, -22, ShredderSounds.Soft);
 

@@ -88,11 +88,14 @@ public sealed class Mixer(World world)
 
     private void Advance(ref Cue cue)
     {
-        bool isDue = cue.Elapsed >= 0;
-        cue.Elapsed += world.Time.RealDelta;
-        if (!isDue)
+        if (cue.Elapsed < 0)
+        {
+            // No further than its beginning, or a long frame could step right over a short sound.
+            cue.Elapsed = Math.Min(cue.Elapsed + world.Time.RealDelta, 0);
             return;
+        }
 
+        cue.Elapsed += world.Time.RealDelta;
         if (_hasDevice && !cue.IsVoiced)
             cue.IsVoiced = TryVoice(cue.Playback);
 
@@ -106,15 +109,20 @@ public sealed class Mixer(World world)
     /// <returns>False while the sound must wait for its samples or for a free voice. It then comes in late.</returns>
     private bool TryVoice(Playback playback)
     {
+        // Copies of a sound that start together would only add up to one deafening copy, so one stands for all.
+        if (playback.IsOneShot && _voicedThisFrame.Contains((playback.Clip, playback.Pitch)))
+            return true;
+
         var samples = playback.Clip.Prepare();
         if (!samples.IsCompleted || Array.Find(_voices, static voice => !voice.IsBusy) is not { } free)
             return false;
 
-        // Copies of a sound that start together would only add up to one deafening copy, so one stands for all.
         if (samples.Exception is { } failure)
             world.Faults.Report(failure);
-        else if (!playback.IsOneShot || _voicedThisFrame.Add((playback.Clip, playback.Pitch)))
+        else
             free.Start(playback, samples.Result);
+
+        _voicedThisFrame.Add((playback.Clip, playback.Pitch));
         return true;
     }
 

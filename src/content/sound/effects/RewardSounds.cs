@@ -22,12 +22,12 @@ internal static class RewardSounds
 
     public static void Confetti(Track track)
     {
-        track.Glide(420, 90, at: 0, Envelope.Hit(0.1f), level: 1.1f);
-        track.Noise(2200, 900, at: 0, Envelope.Hit(0.09f), level: 0.7f);
-        track.Glide(900, 2600, at: 0.04f, new Envelope(0.08f, 0.25f), level: 0.1f);
+        track.Glide(420, 90, at: 0, Envelope.Hit(0.14f), level: 0.7f);
+        track.Noise(2200, 900, at: 0, new Envelope(0.005f, 0.14f), level: 0.35f);
+        track.Glide(900, 2600, at: 0.04f, new Envelope(0.08f, 0.25f), level: 0.18f);
         track.Scatter(30, at: 0.08f, seconds: 0.95f, (at, level) =>
-            track.Noise(track.Random.Range(3000f, 6000f), 4000, at, new Envelope(0.006f, 0.04f), level * 0.16f));
-        track.Run(Glass, "C7 G6 E7 A6 D7", at: 0.16f, gap: 0.11f, level: 0.1f);
+            track.Noise(track.Random.Range(3000f, 6000f), 4000, at, new Envelope(0.006f, 0.04f), level * 0.22f));
+        track.Run(Glass, "C7 G6 E7 A6 D7", at: 0.16f, gap: 0.11f, level: 0.18f);
     }
 
     public static void Coins(Track track) => Clinks(track, count: 9, seconds: 0.7f);

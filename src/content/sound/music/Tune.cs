@@ -9,7 +9,7 @@ namespace Orvane.Content.Sound;
 internal sealed class Tune
 {
     private const float Loudness = -27;
-    private const float RingOutSeconds = 2;
+    private const float RingOutSeconds = 1;
     private const int SlowingBars = 3;
 
     private static readonly Room Hall = new(1.7f, 0.2f);

@@ -37,13 +37,13 @@ internal sealed record Instrument(float Attack, float Release, Partial[] Partial
         new(0.002f, 0.3f, [new(1, 1, 0.9f), new(2, 0.3f, 0.5f), new(3, 0.12f, 0.3f), new(5.4f, 0.08f, 0.14f)]);
 
     public static Instrument Glass { get; } =
-        new(0.002f, 0.3f, [new(1, 1, 0.7f), new(1.006f, 0.4f, 0.8f), new(2.32f, 0.25f, 0.35f), new(4.25f, 0.1f, 0.15f)]);
+        new(0.002f, 0.3f, [new(1, 1, 0.7f), new(1.006f, 0.4f, 0.8f), new(2.3f, 0.25f, 0.3f), new(4.2f, 0.1f, 0.15f)]);
 
     public static Instrument Coin { get; } =
-        new(0.001f, 0.1f, [new(1, 1, 0.32f), new(1.5f, 0.45f, 0.25f), new(2.33f, 0.35f, 0.16f), new(3.6f, 0.2f, 0.08f)]);
+        new(0.001f, 0.1f, [new(1, 1, 0.32f), new(1.5f, 0.45f, 0.25f), new(2.3f, 0.3f, 0.16f), new(3.6f, 0.2f, 0.08f)]);
 
     public static Instrument Wood { get; } =
-        new(0.001f, 0.05f, [new(1, 1, 0.11f), new(1.63f, 0.5f, 0.07f), new(2.71f, 0.35f, 0.045f), new(4.4f, 0.15f, 0.03f)]);
+        new(0.001f, 0.05f, [new(1, 1, 0.11f), new(1.6f, 0.5f, 0.07f), new(2.7f, 0.3f, 0.05f), new(4.4f, 0.15f, 0.03f)]);
 
     public static Instrument Tin { get; } =
         new(0.001f, 0.1f, [new(1, 1, 0.4f), new(1.41f, 0.8f, 0.3f), new(2.09f, 0.6f, 0.25f), new(3.37f, 0.4f, 0.15f)]);

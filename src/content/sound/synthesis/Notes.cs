@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Orvane.Content.Sound;
 
 /// <summary>Note names, such as "Bb4". A note's number counts semitones, with middle C ("C4") at 60.</summary>
-public static class Notes
+internal static class Notes
 {
     private const string Letters = "C D EF G A B";
 

@@ -61,7 +61,7 @@ internal sealed class Track(float[] samples)
         }
     }
 
-    /// <summary>Spreads events unevenly over a time, thinning out and weakening. Each gets its time and level.</summary>
+    /// <summary>Spreads events unevenly, thinning out and weakening. Each is given its time and level.</summary>
     public void Scatter(int count, float at, float seconds, Action<float, float> play)
     {
         for (int i = 0; i < count; i++)
@@ -79,7 +79,7 @@ internal sealed class Track(float[] samples)
         float attack = instrument.Attack * Rate;
         float release = Math.Min(instrument.Release, partial.Life / 2) * Rate;
 
-        // A dying sine wave follows from its last two values, which spares a tune some hundred million sines.
+        // A dying sine wave follows from its last two values, which spares a tune many million sines.
         double turn = Math.Tau * hertz * partial.Ratio / Rate;
         double shrink = Math.Pow(0.001, 1 / (partial.Life * Rate));
         double ofLast = 2 * shrink * Math.Cos(turn), ofOlder = -shrink * shrink;
