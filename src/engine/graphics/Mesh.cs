@@ -31,6 +31,20 @@ public sealed class Mesh
     /// <summary>Goes up each time the mesh is reshaped.</summary>
     public int Version { get; private set; }
 
+    public static Mesh Join(IEnumerable<Mesh> parts)
+    {
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var part in parts)
+        {
+            int first = vertices.Count;
+            vertices.AddRange(part._vertices);
+            indices.AddRange(part._indices.Select(index => first + index));
+        }
+
+        return new Mesh([.. vertices], [.. indices]);
+    }
+
     public Vector3[] GetPositions() => Array.ConvertAll(_vertices, static vertex => vertex.Position);
 
     /// <summary>Moves every vertex, and works out normals and bounds afresh.</summary>

@@ -19,7 +19,7 @@ internal static class SheetVerb
             var output = new SheetFolder(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only));
             return new
             {
-                Toys = 0,
+                Toys = ToySheets.Write(output),
 
                 Pictures = PictureSheets.Write(output),
 

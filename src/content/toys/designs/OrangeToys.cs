@@ -1,0 +1,6 @@
+namespace Orvane.Content.Toys;
+
+internal static class OrangeToys
+{
+    public static IReadOnlyList<ToyDesign> All { get; } = [];
+}

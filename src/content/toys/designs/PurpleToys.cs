@@ -1,0 +1,6 @@
+namespace Orvane.Content.Toys;
+
+internal static class PurpleToys
+{
+    public static IReadOnlyList<ToyDesign> All { get; } = [];
+}
