@@ -30,7 +30,11 @@ internal sealed class SmoothLine(Knot[] knots) : Line(knots)
         var before = Points[(index + Points.Length - 1) % Points.Length];
         var after = Points[(index + 1) % Points.Length];
         if (ends == LineEnds.Closed || (index > 0 && index < Points.Length - 1))
-            return Step(Vector4.Zero, Step(before, here) + Step(here, after));
+        {
+            // The way that the circle through the three knots is heading.
+            var heading = Step(before, here) * Distance(here, after) + Step(here, after) * Distance(before, here);
+            return Step(Vector4.Zero, heading);
+        }
 
         var chord = index == 0 ? Step(here, after) : Step(before, here);
         if (ends == LineEnds.OnAxis && here.X == 0)
