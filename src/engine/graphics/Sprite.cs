@@ -37,6 +37,11 @@ public sealed class Sprite
 
     public override string ToString() => Name;
 
+    /// <summary>Draws the picture as vectors, stretched over a rectangle.</summary>
+    internal void Draw(SKCanvas target, SKRect place) => target.DrawPicture(
+        _picture.Value,
+        SKMatrix.CreateScaleTranslation(place.Width / Size.X, place.Height / Size.Y, place.Left, place.Top));
+
     private static SKPicture ParseSvg(string name, string markup)
     {
         using var svg = new SKSvg();

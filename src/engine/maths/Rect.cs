@@ -16,6 +16,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Vector2 Center => Min + Size / 2;
 
+    /// <summary>What is left inside the insets. Negative insets make it larger.</summary>
+    public Rect Inset(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Size - by.Total);
+
     public bool Contains(Vector2 point) =>
         point.X >= X && point.X <= X + Width && point.Y >= Y && point.Y <= Y + Height;
 }

@@ -106,12 +106,16 @@ public abstract class Behaviour : IDestructible
     /// <summary>Runs only if the creation step has.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>For what must hold from the moment of assembly, before any creation step can ask.</summary>
+    private protected virtual void OnAttached() { }
+
     internal void AttachTo(SceneObject sceneObject)
     {
         if (SceneObject is not null)
             throw new InvalidOperationException($"{this} cannot be added to a second object.");
 
         SceneObject = sceneObject;
+        OnAttached();
         CreateIfDue();
         Settle();
     }

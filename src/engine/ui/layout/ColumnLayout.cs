@@ -1,0 +1,4 @@
+namespace Orvane.Engine.UI;
+
+/// <summary>Lines children up from the top down.</summary>
+public sealed class ColumnLayout() : LineLayout(axis: 1);

@@ -1,0 +1,4 @@
+namespace Orvane.Engine.UI;
+
+/// <summary>Lines children up from left to right.</summary>
+public sealed class RowLayout() : LineLayout(axis: 0);
