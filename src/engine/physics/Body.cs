@@ -29,7 +29,7 @@ public sealed class Body : Behaviour
     } = 1;
 
     /// <summary>Whether it looks ahead when it is fast, so as to stop at a surface and not inside it.</summary>
-    public bool HasSpeculativeContacts { get; set => Configure(ref field, value); }
+    public bool HasSpeculativeContacts { get; set; }
 
     public Smoothing Smoothing { get; set; }
 

@@ -80,6 +80,8 @@ internal sealed class Collisions(Faults faults)
         else if (FirstThatPushed(data) is { } contact && _touching.Add((listener, other)))
         {
             Vector3 normal = arbiter.Body2 == listener.Fixture.Rigid ? contact.Normal : -contact.Normal;
+
+            // Measured from the side that has not moved since, if there is one.
             Vector3 point = arbiter.Body1.MotionType == MotionType.Dynamic
                 ? arbiter.Body2.Position + contact.RelativePosition2
                 : arbiter.Body1.Position + contact.RelativePosition1;

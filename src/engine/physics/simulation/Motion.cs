@@ -9,6 +9,9 @@ namespace Orvane.Engine.Physics;
 /// </summary>
 internal sealed class Motion
 {
+    /// <summary>In units a second. Looking ahead for every toy of a falling heap would make a step six times dearer.</summary>
+    private const float Fast = 8;
+
     private readonly Body _body;
     private readonly Transform _transform;
     private readonly Solver _solver;
@@ -50,7 +53,6 @@ internal sealed class Motion
     public void Configure()
     {
         Rigid.AffectedByGravity = _body.UsesGravity;
-        Rigid.EnableCcd = _body.HasSpeculativeContacts;
         Rigid.SetActivationState(true);
 
         var type = _body.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
@@ -87,6 +89,7 @@ internal sealed class Motion
         if (_twist != Vector3.Zero || _impulse != Vector3.Zero)
             ApplyTwist();
         Approach = Rigid.Velocity;
+        Rigid.EnableCcd = _body.HasSpeculativeContacts && Approach.LengthSquared() > Fast * Fast;
     }
 
     public void AfterStep()
