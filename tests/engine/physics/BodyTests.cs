@@ -125,8 +125,8 @@ public sealed class BodyTests : IDisposable
 
         Near.Equal(Vector3.One, crate.Velocity);
 
-        // A twist of 1 on an inertia of 1/3, for the two thirds of a step that are shown so far.
-        Assert.Equal(3 * 0.02 * 2 / 3, crate.Transform.Right.Y, 0.004);
+        // A twist of 1 on an inertia of 1/3 turns it three radians for every unit that it travels.
+        Assert.Equal(3, crate.Transform.Right.Y / crate.Transform.Position.Z, 0.15);
     }
 
     [Fact]

@@ -49,8 +49,8 @@ public sealed class PileTests
 
         float Carry(Vector3 to, float scale)
         {
-            pen.Host.World.Tweens.Play(lifted.Transform.TweenPosition(to, 0.1f));
-            pen.Host.World.Tweens.Play(lifted.Transform.TweenScale(scale, 0.1f));
+            lifted.Transform.TweenPosition(to, 0.1f);
+            lifted.Transform.TweenScale(scale, 0.1f);
             float topSpeed = TopSpeedUntilAsleep(pen, toys);
             Assert.Equal(to, lifted.Transform.Position);
             return topSpeed;
@@ -71,13 +71,14 @@ public sealed class PileTests
 
         // The solver's pools grow whenever it has more contacts than ever before, so one quiet spell is proof enough.
         Assert.Contains(0, Enumerable.Range(0, 6).Select(_ => AllocatedInASpell()));
+        Assert.False(toys[0].IsAsleep);
 
         long AllocatedInASpell()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 10; frame++)
             {
-                toys[frame].AddImpulse(Vector3.UnitY, Vector3.Zero);
+                toys[frame].AddImpulse(Vector3.UnitY / 50, Vector3.Zero);
                 blade.Rotate(Vector3.UnitZ, 5);
                 held.Transform.LocalScale *= 1.001f;
                 pen.Host.RunFrame();

@@ -26,9 +26,12 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     {
         SolveMode = SolveMode.Deterministic,
         Gravity = new JVector(0, -Gravity, 0),
-        SolverIterations = (8, 4),
+        SolverIterations = (solver: 8, relaxation: 4),
         BroadPhaseFilter = this,
         NarrowPhaseFilter = this,
+
+        // A fast body goes all the way to the surface; stopped short, it would land twice.
+        CcdRelaxationFactor = 1,
     };
 
     public RigidBody CreateRigid(MotionType type)
@@ -36,6 +39,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         var rigid = _world.CreateRigidBody();
         rigid.MotionType = type;
         rigid.Friction = Friction;
+
+        // The share of speed lost in each step. The angular one stands in for rolling friction, and stops the balls.
         rigid.Damping = (linear: 0.004f, angular: 0.04f);
         rigid.DeactivationThreshold = (angular: 0.4f, linear: 0.25f);
         rigid.DeactivationTime = TimeSpan.FromSeconds(0.5);
@@ -62,9 +67,13 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     public void Strip(RigidBody rigid)
     {
         WakeAround(rigid);
-        foreach (var shape in rigid.Shapes)
+
+        // One at a time, since clearing them all at once allocates.
+        while (rigid.Shapes is [.., var shape])
+        {
             _solids.Remove(shape.ShapeId);
-        rigid.ClearShapes(MassInertiaUpdateMode.Preserve);
+            rigid.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
     }
 
     public void WakeAround(RigidBody rigid)
