@@ -1,6 +1,6 @@
 namespace Orvane.Engine.Physics;
 
-/// <summary>The bodies and colliders of a world. Rays see transforms as they stand, even while time is stopped.</summary>
+/// <summary>The bodies and colliders of a world. Rays see transforms as they stand, even with time stopped.</summary>
 public sealed class PhysicsWorld(World world) : IDisposable
 {
     private readonly List<Motion> _motions = [];

@@ -17,7 +17,8 @@ public sealed class BodyTests : IDisposable
 
     private readonly Playpen _pen = new();
 
-    public static MatrixTheoryData<string, string> Supports => new(["dynamic", "kinematic", "static"], Withdrawals.Keys);
+    public static MatrixTheoryData<string, string> Supports =>
+        new(["dynamic", "kinematic", "static"], Withdrawals.Keys);
 
     public void Dispose() => _pen.Dispose();
 

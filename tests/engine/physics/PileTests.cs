@@ -42,6 +42,8 @@ public sealed class PileTests
         toys.Remove(lifted);
 
         lifted.IsKinematic = true;
+        pen.Host.RunFrames(2);
+        Assert.Contains(toys, toy => !toy.IsAsleep);
         Assert.InRange(Carry(home with { Y = 6 }, scale: 1.5f), 0, 5);
         Assert.InRange(Carry(home, scale: 1), 0, 5);
         lifted.IsKinematic = false;
@@ -99,7 +101,8 @@ public sealed class PileTests
             Assert.True(frame < 10 * HeadlessHost.FramesPerSecond, "The pile does not come to rest.");
             var before = toys.ConvertAll(toy => toy.Transform.Position);
             pen.Host.RunFrames(Glance);
-            farthest = Math.Max(farthest, toys.Zip(before, (toy, was) => (toy.Transform.Position - was).Length()).Max());
+            var moves = toys.Zip(before, (toy, was) => Vector3.Distance(toy.Transform.Position, was));
+            farthest = Math.Max(farthest, moves.Max());
         }
 
         return farthest * HeadlessHost.FramesPerSecond / Glance;

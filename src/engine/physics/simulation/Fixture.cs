@@ -2,7 +2,7 @@ using Jitter2.Dynamics;
 
 namespace Orvane.Engine.Physics;
 
-/// <summary>Keeps a collider's solids in the solver as its object stands: on its body, or else fixed in space.</summary>
+/// <summary>Keeps a collider's solids in the solver as its object stands: on its body, or fixed in space.</summary>
 internal sealed class Fixture(Collider collider)
 {
     /// <summary>A collider scaled smaller than this, by volume, is left out of the simulation.</summary>
@@ -76,7 +76,7 @@ internal sealed class Fixture(Collider collider)
         }
     }
 
-    /// <summary>Made of local values alone, so that it comes out exactly the same wherever the body has moved.</summary>
+    /// <summary>Made of local values alone, so that it is exactly the same wherever the body has moved.</summary>
     private Matrix4x4 PlacementOn(Body body)
     {
         var placement = collider.Placement;

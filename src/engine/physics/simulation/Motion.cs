@@ -9,7 +9,7 @@ namespace Orvane.Engine.Physics;
 /// </summary>
 internal sealed class Motion
 {
-    /// <summary>In units a second. Looking ahead for every toy of a falling heap would make a step six times dearer.</summary>
+    /// <summary>In units a second. Looking ahead for slower toys too makes a step some five times dearer.</summary>
     private const float Fast = 8;
 
     private readonly Body _body;
@@ -113,7 +113,7 @@ internal sealed class Motion
         Show(Pose.Lerp(_previous, _pose, _body.Smoothing == Smoothing.Extrapolate ? 1 + fraction : fraction));
     }
 
-    /// <summary>Position and rotation are taken apart, so that writing one leaves the other to the simulation.</summary>
+    /// <summary>Writing only the position, or only the rotation, leaves the other to the simulation.</summary>
     private void TakeWrites()
     {
         if (_transform.Version == _shownVersion)

@@ -6,7 +6,7 @@ using Jitter2.LinearMath;
 
 namespace Orvane.Engine.Physics;
 
-/// <summary>The rigid-body solver, tuned for a heap of toys that is dropped in all at once and must lie still.</summary>
+/// <summary>The rigid-body solver, tuned for a heap of toys that is poured in at once and must lie still.</summary>
 internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
 {
     private const float Gravity = 9.81f;
