@@ -30,7 +30,9 @@ public sealed class Skeleton(params SkeletonClip[] clips) : Behaviour
 
         foreach (var bone in _bones)
             bone.BlendFrom = bone.Pose;
-        _sinceChange = 0;
+
+        // The first clip has no pose to ease from: as built, a figure may wear all its mouths at once.
+        _sinceChange = _tracks.Count == 0 ? BlendDuration : 0;
         return _tracks[track] = new TrackEntry(track, clip, loop);
     }
 
