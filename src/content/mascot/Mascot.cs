@@ -53,7 +53,7 @@ public static class Mascot
     private static void AddFace(SceneObject face)
     {
         face.WearPair("blush", 80, -20);
-        face.Bone(MascotBones.FullCheeks, 0, -28).WearPair("cheek", 98);
+        face.Bone(MascotBones.FullCheeks, 0, -12).WearPair("cheek", 106);
         face.Bone(MascotBones.Brows, 0, 63).WearPair("brow", -51);
         face.Bone(MascotBones.GladEyes, 0, 18).WearPair("eye-glad", 48);
 
@@ -71,17 +71,17 @@ public static class Mascot
 
     private static void AddArms(SceneObject body)
     {
-        body.Mirrored().Bone(MascotBones.LeftArm, 112, 84, angle: 22).Wear("arm", y: -28);
+        body.Mirrored().Bone(MascotBones.LeftArm, 114, 76, angle: 40).Wear("arm", y: -20);
 
-        var arm = body.Bone(MascotBones.RightArm, 112, 84, angle: 22);
-        arm.Bone(MascotBones.Snack, 0, -78, angle: 70).Wear("snack");
-        arm.Bone(MascotBones.BittenSnack, 0, -78, angle: 70).Wear("snack-bitten");
-        arm.Wear("arm", y: -28);
+        var arm = body.Bone(MascotBones.RightArm, 114, 76, angle: 40);
+        arm.Bone(MascotBones.Snack, 0, -66, angle: 85).Wear("snack");
+        arm.Bone(MascotBones.BittenSnack, 0, -66, angle: 85).Wear("snack-bitten");
+        arm.Wear("arm", y: -20);
     }
 
     private static SceneObject Bone(this SceneObject parent, string name, float x, float y, float angle = 0)
     {
-        var bone = parent.CreateChild(name, RectTransform.At(Anchor.Center, new Vector2(x, y), Vector2.Zero));
+        var bone = parent.CreateElement(name, Vector2.Zero, new Vector2(x, y));
         bone.Transform.LocalEulerAngles = new Vector3(0, 0, angle);
         return bone;
     }
@@ -97,7 +97,7 @@ public static class Mascot
     private static SceneObject Wear(this SceneObject bone, string picture, float x = 0, float y = 0)
     {
         var sprite = Pictures.Get($"mascot/{picture}");
-        bone.CreateChild(sprite.Name, RectTransform.At(Anchor.Center, new Vector2(x, y), sprite.Size))
+        bone.CreateElement(sprite.Name, sprite.Size, new Vector2(x, y))
             .Add(new Image(sprite) { TakesPointer = false });
         return bone;
     }

@@ -16,10 +16,10 @@ internal static class Motions
     public static BoneMotion Grow(string bone, params (float, float)[] scales) =>
         new(bone) { ScaleX = Curve.Smooth(scales), ScaleY = Curve.Smooth(scales) };
 
-    /// <summary>Squash and stretch: what it gains in height it loses in width.</summary>
+    /// <summary>Squash and stretch: it thins as it grows taller, and spreads as it sinks.</summary>
     public static BoneMotion Stretch(string bone, params (float Time, float Scale)[] heights) => new(bone)
     {
-        ScaleX = Curve.Smooth([.. heights.Select(key => (key.Time, 1 / key.Scale))]),
+        ScaleX = Curve.Smooth([.. heights.Select(key => (key.Time, MathF.Pow(key.Scale, -0.7f)))]),
         ScaleY = Curve.Smooth(heights),
     };
 

@@ -1,5 +1,4 @@
 using Orvane.Content;
-using Orvane.Engine;
 using Orvane.Engine.Animation;
 using Orvane.Engine.Hosting;
 using Orvane.Engine.UI;

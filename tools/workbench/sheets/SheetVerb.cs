@@ -17,6 +17,7 @@ internal static class SheetVerb
         return Verb.Create("sheet", "Write contact sheets of toys and pictures, and every sound.", [folder, only], parsed =>
         {
             var output = new SheetFolder(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only));
+            MascotSheet.Write(output);
             return new
             {
                 Toys = ToySheets.Write(output),
