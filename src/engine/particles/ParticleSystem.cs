@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Orvane.Engine.UI;
 
 namespace Orvane.Engine.Particles;
 
@@ -51,7 +52,9 @@ public sealed class ParticleSystem(ParticleEffect effect) : Behaviour
 
     protected override void OnEnable()
     {
-        World.Stage.ParticleSystemList.Add(this);
+        // On a UI element it is a particle graphic that shows it, in the element's turn.
+        if (Transform is not RectTransform)
+            World.Stage.ParticleSystemList.Add(this);
         if (PlaysOnEnable)
             Play();
     }

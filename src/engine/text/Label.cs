@@ -79,7 +79,7 @@ public sealed class Label : Graphic
     /// <summary>Whether some of the text has given way to an ellipsis.</summary>
     public bool IsShortened => Layout.IsShortened;
 
-    internal TextLayout Layout
+    private TextLayout Layout
     {
         get
         {
@@ -104,9 +104,10 @@ public sealed class Label : Graphic
     public Vector2 PreferredSize(Vector2 limits) => Vector2.Min(PreferredSize(limits.X), limits);
 
     /// <summary>The value of the link tag under a point of the screen, if there is one.</summary>
-    public string? LinkAt(Vector2 screenPoint) => Shape().HasLinks && this.Rect.FromScreenPoint(screenPoint) is { } local
-        ? Layout.LinkAt((local - Origin) * new Vector2(1, -1))
-        : null;
+    public string? LinkAt(Vector2 screenPoint) =>
+        Shape().HasLinks && this.Rect.FromScreenPoint(screenPoint) is { } local
+            ? Layout.LinkAt((local - Origin) * new Vector2(1, -1))
+            : null;
 
     protected internal override void Draw(Brush brush)
     {
@@ -117,17 +118,24 @@ public sealed class Label : Graphic
         var ink = new TextInk(
             Color with { A = 1 }, OutlineWidth / FontSize, OutlineColor, ShadowOffset / FontSize, ShadowColor);
         if (_picture?.Layout != Layout || _picture.Ink != ink)
-        {
-            if (_picture is not null)
-                brush.Forget(_picture.Sprite);
             _picture = new TextPicture(Layout, ink);
-        }
 
-        brush.Draw(_picture.Sprite, new Rect(Origin + _picture.Area.Min, _picture.Area.Size), new Color(1, 1, 1, Alpha));
+        var area = new Rect(Origin + _picture.Area.Min, _picture.Area.Size);
+        brush.Claim(this, _picture.Sprite);
+        brush.Draw(_picture.Sprite, area, Color.White with { A = Alpha });
     }
 
     internal override bool Catches(Vector2 screenPoint) =>
         this.Rect.Contains(screenPoint) && (TakesPointer || LinkAt(screenPoint) is not null);
+
+    /// <summary>The middle of a caret before a character of a single line, in the element's space.</summary>
+    internal Vector2 CaretPoint(int index)
+    {
+        var rect = this.Rect.LocalRect;
+        float height = ShownFontSize * TextFormat.LineHeight;
+        float x = Math.Clamp(Origin.X + Layout.CaretX(index), rect.X, MathF.Max(rect.X, rect.Max.X));
+        return new Vector2(x, rect.Y + (rect.Height - height) * Alignment.Y + height / 2);
+    }
 
     internal void FitElement()
     {

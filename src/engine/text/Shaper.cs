@@ -52,13 +52,15 @@ internal static class Shaper
             return start + 1;
 
         int end = start;
-        do
+        while (end < text.Characters.Length && Continues(end))
             end += StringInfo.GetNextTextElementLength(text.Characters, end);
-        while (end < text.Characters.Length && text.Styles[end] == text.Styles[start] && TypefaceAt(text, end) == typeface);
         return end;
+
+        bool Continues(int index) => text.Styles[index] == text.Styles[start] && TypefaceAt(text, index) == typeface;
     }
 
-    private static void ShapeRun(RichText text, int start, int end, Typeface typeface, Feature[] features, List<Glyph> to)
+    private static void ShapeRun(
+        RichText text, int start, int end, Typeface typeface, Feature[] features, List<Glyph> to)
     {
         using var buffer = new Buffer();
         buffer.AddUtf16(text.Characters, start, end - start);
@@ -71,12 +73,11 @@ internal static class Shaper
 
         foreach (var (info, place) in buffer.GlyphInfos.Zip(buffer.GlyphPositions))
         {
-            int index = (int)info.Cluster;
+            var (id, index) = ((ushort)info.Codepoint, (int)info.Cluster);
             char character = text.Characters[index];
             float advance = char.IsControl(character) ? 0 : place.XAdvance / typeface.UnitsPerEm;
             var offset = new Vector2(place.XOffset, -place.YOffset) / typeface.UnitsPerEm;
-            to.Add(new Glyph(
-                typeface, (ushort)info.Codepoint, index, character, text.Styles[index], advance, offset, isRightToLeft));
+            to.Add(new Glyph(typeface, id, index, character, text.Styles[index], advance, offset, isRightToLeft));
         }
     }
 }

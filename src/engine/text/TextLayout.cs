@@ -55,6 +55,21 @@ internal sealed class TextLayout
         return null;
     }
 
+    /// <summary>Where a caret stands before the character at an index, in a text of one line.</summary>
+    public float CaretX(int index)
+    {
+        (Glyph Glyph, Vector2 Pen)? before = null;
+        foreach (var placed in _placed)
+        {
+            if (placed.Glyph.Index < index && !(placed.Glyph.Index < before?.Glyph.Index))
+                before = placed;
+        }
+
+        if (before is var (glyph, pen))
+            return glyph.IsRightToLeft ? pen.X : pen.X + glyph.Advance * FontSize;
+        return _placed.Count > 0 ? _placed[0].Pen.X : Format.Room.X * Format.Alignment.X;
+    }
+
     /// <summary>Turns round each stretch of right-to-left words, with the spaces between them.</summary>
     private static void Reorder(List<Glyph> line)
     {

@@ -42,6 +42,10 @@ internal sealed class TextPicture
     private static bool IsInked((Glyph Glyph, Vector2 Pen) placed) =>
         !placed.Glyph.IsSpace && !char.IsControl(placed.Glyph.Character);
 
+    /// <summary>Tall enough for stacked accents and for descenders.</summary>
+    private SKRect Cell(Glyph glyph, Vector2 pen) =>
+        new(pen.X, pen.Y - 1.1f * Em, pen.X + glyph.Advance * Em, pen.Y + 0.4f * Em);
+
     private SKRect IconPlace(Glyph glyph, Vector2 pen) => SKRect.Create(
         pen.X + Glyph.SpriteMargin * Em,
         pen.Y - (Typeface.CapHeight + Glyph.SpriteHeight) / 2 * Em,
@@ -64,10 +68,7 @@ internal sealed class TextPicture
         if (_runs.Count + _icons.Count == 0)
             return SKRect.Empty;
 
-        // The ems above and below the baseline are enough for stacked accents and for descenders.
-        var bounds = Layout.Placed
-            .Select(placed => SKRect.Create(placed.Pen.X, placed.Pen.Y - 1.1f * Em, placed.Glyph.Advance * Em, 1.5f * Em))
-            .Aggregate(SKRect.Union);
+        var bounds = Layout.Placed.Select(placed => Cell(placed.Glyph, placed.Pen)).Aggregate(SKRect.Union);
         var trimmings = (Vector2.Abs(Ink.ShadowOffset) + new Vector2(Ink.OutlineWidth)) * Em;
         return SKRect.Inflate(bounds, trimmings.X + 0.15f * Em, trimmings.Y);
     }
@@ -99,25 +100,25 @@ internal sealed class TextPicture
     {
         // Neighbouring outlines overlap; drawn solid into a layer, they do not darken each other.
         using var layer = new SKPaint { Color = color.ToSkia() };
-        using var solid = SKColorFilter.CreateBlendMode((color with { A = 1 }).ToSkia(), SKBlendMode.SrcIn);
         using var paint = new SKPaint
         {
             IsAntialias = true,
-            ColorFilter = solid,
-            Style = Ink.OutlineWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill,
+            Color = (color with { A = 1 }).ToSkia(),
             StrokeWidth = 2 * Ink.OutlineWidth * Em,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        using var inside = new SKPaint { IsAntialias = true, ColorFilter = solid };
 
         target.SaveLayer(layer);
-        foreach (var (blob, _) in _runs)
-        {
-            target.DrawText(blob, offset.X, -offset.Y, paint);
-            if (Ink.OutlineWidth > 0)
-                target.DrawText(blob, offset.X, -offset.Y, inside);
-        }
-
+        DrawAll(SKPaintStyle.Fill);
+        if (Ink.OutlineWidth > 0)
+            DrawAll(SKPaintStyle.Stroke);
         target.Restore();
+
+        void DrawAll(SKPaintStyle style)
+        {
+            paint.Style = style;
+            foreach (var (blob, _) in _runs)
+                target.DrawText(blob, offset.X, -offset.Y, paint);
+        }
     }
 }

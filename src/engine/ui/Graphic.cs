@@ -22,4 +22,7 @@ public abstract class Graphic : Behaviour
     protected internal abstract void Draw(Brush brush);
 
     internal virtual bool Catches(Vector2 screenPoint) => TakesPointer && this.Rect.Contains(screenPoint);
+
+    /// <summary>A graphic on an object with no rectangle fails here, where the mistake is made.</summary>
+    private protected override void OnAttached() => _ = this.Rect;
 }

@@ -96,6 +96,15 @@ public sealed class RectTransform : Transform
     public static RectTransform At(Vector2 anchor, Vector2 position, Vector2 size) =>
         new() { AnchorMin = anchor, AnchorMax = anchor, AnchoredPosition = position, SizeDelta = size };
 
+    /// <summary>A rectangle as wide as its parent that grows downward from its top, as a list's content does.</summary>
+    public static RectTransform HangingFromTop(float height = 0) => new()
+    {
+        AnchorMin = Anchor.TopLeft,
+        AnchorMax = Anchor.TopRight,
+        Pivot = Anchor.Top,
+        SizeDelta = new Vector2(0, height),
+    };
+
     /// <summary>The corners in world space: lower left, upper left, upper right, lower right.</summary>
     public Vector3[] WorldCorners()
     {

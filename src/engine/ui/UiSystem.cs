@@ -15,6 +15,9 @@ public sealed class UiSystem : IPointerRaycaster
 
     public int Priority => int.MaxValue;
 
+    /// <summary>The field that the keyboard writes into.</summary>
+    public TextField? FocusedField { get; internal set; }
+
     public SceneObject? Pick(Vector2 screenPoint) => Search(screenPoint, all: null);
 
     /// <summary>Every element that would take the pointer at a point, topmost first.</summary>
@@ -67,6 +70,9 @@ public sealed class UiSystem : IPointerRaycaster
                     return null;
                 case Graphic { IsRunning: true } graphic:
                     isHit |= graphic.Catches(point);
+                    break;
+                case ScrollView { IsRunning: true } view:
+                    isHit |= view.Rect.Contains(point);
                     break;
             }
         }

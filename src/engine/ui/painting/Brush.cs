@@ -35,7 +35,8 @@ public sealed class Brush
     public void Draw(Sprite sprite, Rect area, Tint tint) => Draw(sprite, area, tint, _place);
 
     /// <summary>Draws a sprite that has a pose of its own inside the element, as a particle or a limb has.</summary>
-    public void Draw(Sprite sprite, Rect area, Tint tint, Matrix3x2 pose) => Draw(sprite, area, tint, _place.Posed(pose));
+    public void Draw(Sprite sprite, Rect area, Tint tint, Matrix3x2 pose) =>
+        Draw(sprite, area, tint, _place.Posed(pose));
 
     /// <summary>The scale of a sprite's rim in an area: as asked, or less if the corners would overlap.</summary>
     internal static float RimScale(Sprite sprite, Rect area, float asked)
@@ -79,8 +80,8 @@ public sealed class Brush
         _clipper.ToSector(_target, _place, area, turns);
     }
 
-    /// <summary>Frees the images of a sprite that will not be drawn again.</summary>
-    internal void Forget(Sprite sprite) => _rasters.Forget(sprite);
+    /// <inheritdoc cref="RasterCache.Claim"/>
+    internal void Claim(Graphic owner, Sprite sprite) => _rasters.Claim(owner, sprite);
 
     internal void Paint(Graphic graphic, SKCanvas target, Placement place, float opacity)
     {

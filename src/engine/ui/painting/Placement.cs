@@ -7,7 +7,8 @@ namespace Orvane.Engine.UI;
 /// <param name="CanvasScale">Pixels to a unit of an element that is not scaled.</param>
 internal readonly record struct Placement(Matrix3x2 ToPixels, float CanvasScale, bool IsAtRest)
 {
-    public Vector2 PixelsPerUnit => new(float.Hypot(ToPixels.M11, ToPixels.M12), float.Hypot(ToPixels.M21, ToPixels.M22));
+    public Vector2 PixelsPerUnit =>
+        new(float.Hypot(ToPixels.M11, ToPixels.M12), float.Hypot(ToPixels.M21, ToPixels.M22));
 
     /// <summary>Whether it is at rest and upright, so that its edges can lie on whole pixels.</summary>
     public bool IsSnapped => IsAtRest && ToPixels is { M11: > 0, M12: 0, M21: 0, M22: < 0 };

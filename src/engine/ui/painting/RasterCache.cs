@@ -13,6 +13,7 @@ internal sealed class RasterCache(GRContext? gpu, long budget) : IDisposable
 
     private readonly Dictionary<Sprite, List<LinkedListNode<Raster>>> _bySprite = [];
     private readonly LinkedList<Raster> _byUse = [];
+    private readonly Dictionary<Graphic, Sprite> _claims = [];
 
     public long Bytes { get; private set; }
 
@@ -32,14 +33,29 @@ internal sealed class RasterCache(GRContext? gpu, long budget) : IDisposable
         if (Smallest(sprite, Whole(pixels) / MostEnlargement, Vector2.PositiveInfinity) is { } kept)
             return Use(kept);
 
-        bool isShrunk = Vector2.LessThanAll(pixels, pixelsAtRest * 0.999f);
-        return Use(Add(sprite, Whole(isShrunk ? pixelsAtRest : pixels * MostEnlargement)));
+        float scale = MathF.Max(pixels.X / pixelsAtRest.X, pixels.Y / pixelsAtRest.Y);
+        return Use(Add(sprite, Whole(pixelsAtRest * (scale < 0.999f ? 1 : scale * MostEnlargement))));
     }
 
-    public void Forget(Sprite sprite)
+    /// <summary>
+    /// Marks a sprite as one graphic's own, so that its images go when the graphic claims another or has ended.
+    /// </summary>
+    public void Claim(Graphic owner, Sprite sprite)
     {
-        while (_bySprite.TryGetValue(sprite, out var rasters))
-            Drop(rasters[^1]);
+        if (_claims.GetValueOrDefault(owner) == sprite)
+            return;
+
+        foreach (var (claimant, claimed) in _claims)
+        {
+            if (claimant != owner && claimant.IsAlive)
+                continue;
+
+            _claims.Remove(claimant);
+            while (_bySprite.TryGetValue(claimed, out var rasters))
+                Drop(rasters[^1]);
+        }
+
+        _claims[owner] = sprite;
     }
 
     public void Dispose()

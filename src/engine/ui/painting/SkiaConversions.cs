@@ -11,5 +11,6 @@ internal static class SkiaConversions
     /// <summary>Skia's y runs downward, so the rectangle is mirrored about the origin.</summary>
     public static SKRect ToSkia(this Rect rect) => new(rect.X, -rect.Max.Y, rect.Max.X, -rect.Y);
 
-    public static Matrix3x2 ToNumerics(this SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+    public static Matrix3x2 ToNumerics(this SKMatrix m) =>
+        new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
 }
