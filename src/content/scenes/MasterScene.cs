@@ -11,6 +11,7 @@ public static class MasterScene
     public static void Build(Scene scene, GameData data)
     {
         scene.Create("GlobalSettings").Add(new GlobalSettings());
+        scene.Create("InternetChecker").Add(new InternetChecker { noInternetPopup = PopupKeys.NoInternet });
         scene.Create("EventKeyController").Add(new EventKeyController
         {
             userData = data.UserData,

@@ -1,0 +1,3 @@
+namespace Orvane.UI;
+
+public sealed class ButtonClickedEvent : Signal;
