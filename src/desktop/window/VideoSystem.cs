@@ -15,6 +15,9 @@ internal static class VideoSystem
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetAppMetadata(Product.Name, Product.Version, "orvane");
 
+        // With XInput2 a quick click can arrive twice: from the mouse, and again as the window manager passes it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Wayland's library complains on standard error when it is tried where there is no Wayland.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Orvane.Tests.Window;
+
+/// <summary>
+/// A display of a test's own, with a window manager, a mouse and a keyboard. What is started on it has a home in a
+/// temporary folder, and ends with it. Making one skips the test where the tools are missing, but fails it on CI.
+/// </summary>
+internal sealed class VirtualDesktop : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 1024;
+
+    private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
+
+    private readonly Stack<ChildProcess> _children = new();
+    private readonly DirectoryInfo _home;
+
+    public VirtualDesktop()
+    {
+        RequireTools();
+        _home = Directory.CreateTempSubdirectory("orvane-desktop-");
+        Variables = new()
+        {
+            ["HOME"] = _home.FullName,
+            ["XDG_CONFIG_HOME"] = null,
+            ["XDG_DATA_HOME"] = UserData,
+            ["WAYLAND_DISPLAY"] = null,
+            ["LC_ALL"] = "C.UTF-8",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["LP_NUM_THREADS"] = "2",
+        };
+
+        try
+        {
+            var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24");
+            server.WaitUntil(() => server.Output.Length > 0);
+            Variables["DISPLAY"] = $":{server.Output[0]}";
+            Start("openbox", "--sm-disable", "--startup", "echo ready").WaitForLines("ready");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The environment of what is started from now on. Null takes a variable away.</summary>
+    public Dictionary<string, string?> Variables { get; }
+
+    /// <summary>The usual place for user data, which is not there until something makes it.</summary>
+    public string UserData => Path.Combine(_home.FullName, "data");
+
+    public ChildProcess StartGame(params string[] arguments) => StartOurs("orvane", arguments);
+
+    public ChildProcess StartWorkbench(params string[] arguments) => StartOurs("workbench", arguments);
+
+    /// <summary>Waits until the program shows a window and that has the focus.</summary>
+    public DesktopWindow WindowOf(ChildProcess program)
+    {
+        program.WaitUntil(() => Ask("getactivewindow getwindowpid").Contains($"{program.Id}"), "its window");
+        return new DesktopWindow(this, program, Do("getactivewindow")[0]);
+    }
+
+    /// <summary>Runs an xdotool command that must succeed. Its words are separated by spaces.</summary>
+    public string[] Do(string command) => RunToEnd("xdotool", command.Split(' '));
+
+    /// <summary>Runs an xdotool command that may find nothing.</summary>
+    public string[] Ask(string command)
+    {
+        var tool = Start("xdotool", command.Split(' '));
+        tool.WaitForExit();
+        return tool.Output;
+    }
+
+    public SKBitmap Screenshot(string windowId)
+    {
+        string file = Path.Combine(_home.FullName, "screenshot.png");
+        RunToEnd("import", "-silent", "-window", windowId, $"png24:{file}");
+        return SKBitmap.Decode(file);
+    }
+
+    public void Dispose()
+    {
+        while (_children.TryPop(out var child))
+            child.Dispose();
+        _home.Delete(recursive: true);
+    }
+
+    private static void RequireTools()
+    {
+        string[] folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
+        string[] missing = [.. Tools.Where(tool => !folders.Any(folder => File.Exists(Path.Combine(folder, tool))))];
+        if (missing.Length == 0)
+            return;
+
+        string reason = $"Tests in a real window need {string.Join(", ", missing)}; .ci/run installs them.";
+        Assert.False(Environment.GetEnvironmentVariable("CI") == "true", reason);
+        Assert.Skip(reason);
+    }
+
+    // A test run in a shell's background ignores Ctrl+C, and its children would inherit that.
+    private ChildProcess StartOurs(string program, string[] arguments) =>
+        Start("env", ["--default-signal=INT", Path.Combine(AppContext.BaseDirectory, program), .. arguments]);
+
+    private string[] RunToEnd(string program, params string[] arguments)
+    {
+        var tool = Start(program, arguments);
+        Assert.True(tool.WaitForExit() == 0, $"{program} {string.Join(' ', [.. arguments, .. tool.Errors])}");
+        return tool.Output;
+    }
+
+    private ChildProcess Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments);
+        foreach (var (name, value) in Variables)
+            start.Environment[name] = value;
+        _children.Push(new ChildProcess(start));
+        return _children.Peek();
+    }
+}
