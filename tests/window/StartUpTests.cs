@@ -90,7 +90,7 @@ public sealed class StartUpTests : IDisposable
 
     private void DismissBox(ChildProcess game)
     {
-        game.WaitUntil(() => _desktop.Ask("getactivewindow getwindowname") is ["Orvane cannot run"]);
+        game.WaitUntil(() => _desktop.Ask("getwindowfocus getwindowname") is ["Orvane cannot run"]);
         _desktop.Do("key Return");
     }
 }

@@ -15,16 +15,19 @@ internal sealed class VirtualDesktop : IDisposable
     private static readonly string[] Tools = ["Xvfb", "openbox", "xdotool", "import"];
 
     private readonly Stack<ChildProcess> _children = new();
-    private readonly DirectoryInfo _home;
+    private readonly TemporaryFolder _home;
 
-    public VirtualDesktop()
+    /// <param name="clickGivesFocus">
+    /// To do that the window manager holds the mouse at every press, and the X server can drop the clicks that follow
+    /// before it lets go. On such a desktop, wait for one click to arrive before making the next.
+    /// </param>
+    public VirtualDesktop(bool clickGivesFocus = false)
     {
         RequireTools();
-        _home = Directory.CreateTempSubdirectory("orvane-desktop-");
+        _home = new TemporaryFolder();
         Variables = new()
         {
-            ["HOME"] = _home.FullName,
-            ["XDG_CONFIG_HOME"] = null,
+            ["HOME"] = _home.Path,
             ["XDG_DATA_HOME"] = UserData,
             ["WAYLAND_DISPLAY"] = null,
             ["LC_ALL"] = "C.UTF-8",
@@ -37,7 +40,8 @@ internal sealed class VirtualDesktop : IDisposable
             var server = Start("Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24");
             server.WaitUntil(() => server.Output.Length > 0);
             Variables["DISPLAY"] = $":{server.Output[0]}";
-            Start("openbox", "--sm-disable", "--startup", "echo ready").WaitForLines("ready");
+            File.WriteAllText(_home["openbox.xml"], WindowManagerRules(clickGivesFocus));
+            Start("openbox", "--config-file", _home["openbox.xml"], "--startup", "echo ready").WaitForLines("ready");
         }
         catch
         {
@@ -50,7 +54,7 @@ internal sealed class VirtualDesktop : IDisposable
     public Dictionary<string, string?> Variables { get; }
 
     /// <summary>The usual place for user data, which is not there until something makes it.</summary>
-    public string UserData => Path.Combine(_home.FullName, "data");
+    public string UserData => _home["data"];
 
     public ChildProcess StartGame(params string[] arguments) => StartOurs("orvane", arguments);
 
@@ -59,8 +63,9 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Waits until the program shows a window and that has the focus.</summary>
     public DesktopWindow WindowOf(ChildProcess program)
     {
-        program.WaitUntil(() => Ask("getactivewindow getwindowpid").Contains($"{program.Id}"), "its window");
-        return new DesktopWindow(this, program, Do("getactivewindow")[0]);
+        // The window manager's own note of the active window outlives that window, and ids are used again.
+        program.WaitUntil(() => Ask("getwindowfocus getwindowpid").Contains($"{program.Id}"), "its window");
+        return new DesktopWindow(this, program, Do("getwindowfocus")[0]);
     }
 
     /// <summary>Runs an xdotool command that must succeed. Its words are separated by spaces.</summary>
@@ -76,7 +81,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     public SKBitmap Screenshot(string windowId)
     {
-        string file = Path.Combine(_home.FullName, "screenshot.png");
+        string file = _home["screenshot.png"];
         RunToEnd("import", "-silent", "-window", windowId, $"png24:{file}");
         return SKBitmap.Decode(file);
     }
@@ -85,7 +90,7 @@ internal sealed class VirtualDesktop : IDisposable
     {
         while (_children.TryPop(out var child))
             child.Dispose();
-        _home.Delete(recursive: true);
+        _home.Dispose();
     }
 
     private static void RequireTools()
@@ -99,6 +104,17 @@ internal sealed class VirtualDesktop : IDisposable
         Assert.False(Environment.GetEnvironmentVariable("CI") == "true", reason);
         Assert.Skip(reason);
     }
+
+    private static string WindowManagerRules(bool clickGivesFocus) => $"""
+        <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <mouse>
+            <context name="Close"><mousebind button="Left" action="Click"><action name="Close"/></mousebind></context>
+            <context name="{(clickGivesFocus ? "Client" : "Titlebar")}">
+              <mousebind button="Left" action="Press"><action name="Focus"/></mousebind>
+            </context>
+          </mouse>
+        </openbox_config>
+        """;
 
     // A test run in a shell's background ignores Ctrl+C, and its children would inherit that.
     private ChildProcess StartOurs(string program, string[] arguments) =>

@@ -18,11 +18,13 @@ public sealed class WindowInputTests : IDisposable
             _desktop.Do("click 1");
         scene.WaitForLines("release", 10);
 
-        // Twice the size, with a bar of 130 pixels on either side.
+        // Twice the size, with a bar of 130 pixels on either side. Stopped, the game gets all these at once.
         window.Place(0, 0);
         window.Resize(800, 960);
+        scene.Signal("STOP");
         window.Click(100, 100);
         _desktop.Do(string.Join(' ', Enumerable.Repeat("mousemove_relative 40 10 click --delay 0 1", 10)));
+        scene.Signal("CONT");
         scene.WaitForLines("release", 20);
 
         Assert.Equal(0, window.Close());
@@ -34,17 +36,19 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
-    public void The_click_that_brings_the_window_forward_counts()
+    public void The_click_that_gives_the_window_focus_counts_once()
     {
-        var (scene, window) = _desktop.OpenPlayground();
+        using var desktop = new VirtualDesktop(clickGivesFocus: true);
+        var (scene, window) = desktop.OpenPlayground();
         window.Place(0, 0);
-        _desktop.OpenPlayground().Window.Place(600, 0);
+        desktop.OpenPlayground().Window.Place(600, 0);
         scene.WaitForLines("blur");
 
         window.Click(10, 20);
 
         scene.WaitForLines("release");
         scene.WaitForLines("focus");
+        Assert.Equal(0, window.Close());
         Assert.Equal(["press 40,1840", "release 40,1840"], scene.Lines("press", "release"));
     }
 

@@ -17,8 +17,8 @@ public sealed class OffscreenView : IDisposable
     /// <exception cref="FatalException">There is no OpenGL 3.3 to be had.</exception>
     public OffscreenView()
     {
-        _gl = GL.GetApi(HiddenContext.GetProcAddress);
-        _renderer = new FrameRenderer(HiddenContext.GetProcAddress);
+        _gl = GL.GetApi(GlWindow.GetProcAddress);
+        _renderer = new FrameRenderer(GlWindow.GetProcAddress);
         _context.Release();
     }
 

@@ -1,18 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Reflection;
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
+using Orvane.Services;
 
 namespace Orvane.Desktop.Startup;
 
 /// <summary>
 /// The settings of a run. Each of these overrides the one before: <c>appsettings.json</c> beside the program, the one
-/// in the data folder, and environment variables that begin with <c>ORVANE_</c>.
+/// in the data folder, and environment variables that begin with <c>ORVANE_</c>, such as
+/// <c>ORVANE_Services__TimeAddress</c>.
 /// </summary>
 public sealed class Settings
 {
     private const string FileName = "appsettings.json";
     private const int PasswordLength = 50;
+    private const BindingFlags ByAnyCase = BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
 
     /// <summary>Keys the saves and their file names: under another password, earlier saves are not found.</summary>
     public string SavePassword { get; init; } = "";
+
+    public ServiceSettings Services { get; init; } = new();
 
     /// <exception cref="FatalException">A file cannot be read, or a value is bad.</exception>
     public static Settings Read(string programPath, string dataPath, string variablePrefix = "ORVANE_")
@@ -39,26 +47,56 @@ public sealed class Settings
 
     private static IConfiguration ReadFile(string path)
     {
+        var file = new ConfigurationBuilder();
         try
         {
-            var file = new ConfigurationBuilder();
             if (File.Exists(path))
                 file.AddJsonStream(new MemoryStream(File.ReadAllBytes(path)));
-            return file.Build();
+
+            var values = file.Build();
+            return FindUnknownName(values, typeof(Settings)) is { } unknown
+                ? throw new FatalException($"There is no setting called {unknown}, which {path} sets.")
+                : values;
         }
         catch (Exception failure) when (
-            failure is IOException or UnauthorizedAccessException or FormatException or System.Text.Json.JsonException)
+            failure is IOException or UnauthorizedAccessException or FormatException or JsonException)
         {
             throw new FatalException($"The settings in {path} cannot be read. ({failure.Message})", failure);
         }
     }
 
+    /// <summary>A misspelt name would otherwise just seem to have no effect.</summary>
+    private static string? FindUnknownName(IConfiguration values, Type shape) => values.GetChildren()
+        .Select(value => shape.GetProperty(value.Key, ByAnyCase) is { } known
+            ? FindUnknownName(value, known.PropertyType)
+            : value.Path)
+        .FirstOrDefault(name => name is not null);
+
+    private static void Require([DoesNotReturnIf(false)] bool isSound, string name, string expected)
+    {
+        if (!isSound)
+            throw new FatalException($"The setting {name} must be {expected}.");
+    }
+
+    private static void RequireHost(string? address, string name) => Require(
+        Uri.CheckHostName(address) != UriHostNameType.Unknown,
+        $"{nameof(Services)}:{name}",
+        "a host name or an IP address");
+
+    private static void RequireWebAddress(string? address, string name) => Require(
+        Uri.TryCreate(address, UriKind.Absolute, out var parsed) && parsed.Scheme is "http" or "https" or "local",
+        $"{nameof(Services)}:{name}",
+        "an http://, https:// or local:// address");
+
     private void Validate()
     {
-        if (SavePassword is not { Length: PasswordLength } || SavePassword.ContainsAnyExceptInRange('!', '~'))
-        {
-            throw new FatalException(
-                $"The setting {nameof(SavePassword)} must be {PasswordLength} ASCII letters, digits or punctuation marks.");
-        }
+        Require(
+            SavePassword is { Length: PasswordLength } && !SavePassword.ContainsAnyExceptInRange('!', '~'),
+            nameof(SavePassword),
+            $"{PasswordLength} ASCII letters, digits or punctuation marks");
+        Require(Services is not null, nameof(Services), "a group of settings");
+        RequireHost(Services.FirstPingAddress, nameof(Services.FirstPingAddress));
+        RequireHost(Services.SecondPingAddress, nameof(Services.SecondPingAddress));
+        RequireWebAddress(Services.TimeAddress, nameof(Services.TimeAddress));
     }
 }

@@ -2,7 +2,7 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-namespace Orvane.Desktop.Window;
+namespace Orvane.Desktop.Rendering;
 
 /// <summary>
 /// A hidden window with the OpenGL context that the renderer needs, current on the calling thread. SDL's video must
@@ -48,6 +48,15 @@ internal sealed unsafe class GlWindow : IDisposable
     }
 
     public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
+    /// <summary>Makes the context the calling thread's, until it is released.</summary>
+    public void Acquire()
+    {
+        if (!SDL_GL_MakeCurrent(Handle, _context))
+            throw new FatalException($"The OpenGL context was lost: {SDL_GetError()}");
+    }
+
+    public void Release() => SDL_GL_MakeCurrent(Handle, null);
 
     public void Dispose()
     {
