@@ -9,8 +9,8 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_option_is_carried() => Assert.Equal(
         new LaunchOptions(
-            GameType.Tavrin, Path.GetFullPath("@here"), new WindowSize(400, 800), new Uri("orvane://invite?by=7"), true),
-        Read("--edition Tavrin --data-dir @here --size 400x800 --link orvane://invite?by=7 --verbose"));
+            GameType.Tavrin, Path.GetFullPath("@here"), new WindowSize(400, 800), new Uri("app://invite?by=7"), true),
+        Read("--edition Tavrin --data-dir @here --size 400x800 --link app://invite?by=7 --verbose"));
 
     [Theory]
     [InlineData("--edition 1", "--edition")]

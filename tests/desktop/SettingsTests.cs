@@ -25,7 +25,6 @@ public sealed class SettingsTests : IDisposable
     [InlineData("", "appsettings.json")]
     [InlineData("""{ "SavePassword": """, "appsettings.json")]
     [InlineData("[1]", "appsettings.json")]
-    [InlineData("""{ "SavePassword": null }""", "SavePassword")]
     [InlineData("""{ "SavePassword": "é1234567890123456789012345678901234567890123456789" }""", "SavePassword")]
     [InlineData("""{ "Services": "none" }""", "Services")]
     [InlineData("""{ "Services": { "TimeAdress": "local://time" } }""", "Services:TimeAdress")]

@@ -32,19 +32,20 @@ internal sealed class ChildProcess : IDisposable
     public string[] Errors => [.. _errors];
 
     /// <summary>The lines of output whose first word is one of these.</summary>
-    public string[] Lines(params string[] firstWords) => [.. _output.Where(line => firstWords.Contains(line.Split(' ')[0]))];
+    public string[] Lines(params string[] firstWords) =>
+        [.. _output.Where(line => firstWords.Contains(line.Split(' ')[0]))];
 
     public void WaitForLines(string firstWord, int count = 1) =>
         WaitUntil(() => Lines(firstWord).Length >= count, $"{count} × {firstWord}");
 
-    /// <summary>Fails, with all that the program wrote, if it ends or takes too long before the condition holds.</summary>
+    /// <summary>Fails, with all that the program wrote, if it ends first or takes too long.</summary>
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var waited = Stopwatch.StartNew();
         for (bool isLastChance = false; !condition(); isLastChance = HasEnded || waited.Elapsed > Patience)
         {
             if (isLastChance && !condition())
-                Assert.Fail($"Waited in vain for {what}. The program wrote:\n{string.Join('\n', [.. Output, .. Errors])}");
+                Assert.Fail($"Waited in vain for {what}, after:\n{string.Join('\n', [.. Output, .. Errors])}");
             Thread.Sleep(20);
         }
     }

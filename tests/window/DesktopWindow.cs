@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Orvane.Tests.Window;
 
-/// <summary>A program's window on a <see cref="VirtualDesktop"/>. Points are pixels from its upper-left corner.</summary>
+/// <summary>A program's window on a <see cref="VirtualDesktop"/>. Points count from its upper-left corner.</summary>
 internal sealed class DesktopWindow(VirtualDesktop desktop, ChildProcess owner, string id)
 {
     public string Title => desktop.Do($"getwindowname {id}")[0];

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Orvane.Tests.Window;
 
-/// <summary>The playground opens at a quarter of its screen's size, so a pixel of the window is four of the screen.</summary>
+/// <summary>The playground opens so small that a pixel of the window is four of the screen.</summary>
 public sealed class WindowInputTests : IDisposable
 {
     private readonly VirtualDesktop _desktop = new();
@@ -29,7 +29,8 @@ public sealed class WindowInputTests : IDisposable
 
         Assert.Equal(0, window.Close());
         string[] places = [.. Enumerable.Repeat("40,1840", 10), .. Enumerable.Range(0, 10).Select(AfterResize)];
-        Assert.Equal(places.SelectMany(at => new[] { $"press {at}", $"release {at}" }), scene.Lines("press", "release"));
+        var expected = places.SelectMany(at => new[] { $"press {at}", $"release {at}" });
+        Assert.Equal(expected, scene.Lines("press", "release"));
         Assert.Equal(20, JsonElement.Parse(scene.Output[^1]).GetProperty("clicks").GetInt32());
 
         static string AfterResize(int click) => $"{20 + 80 * click},{1700 - 20 * click}";

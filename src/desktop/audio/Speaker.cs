@@ -23,6 +23,7 @@ internal sealed unsafe class Speaker : IDisposable
         _world = world;
         _self = new GCHandle<Speaker>(this);
 
+        AlsaLog.Mute();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))

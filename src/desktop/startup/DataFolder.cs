@@ -52,6 +52,6 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>The lock file stays: were it deleted, two copies that start together could each lock their own.</summary>
+    /// <summary>The lock file stays: were it deleted, two copies could each lock one of their own.</summary>
     public void Dispose() => _lock.Dispose();
 }

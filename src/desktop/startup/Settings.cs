@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 using Microsoft.Extensions.Configuration;
@@ -31,6 +30,7 @@ public sealed class Settings
             .AddEnvironmentVariables(variablePrefix)
             .Build();
 
+        Require(string.IsNullOrEmpty(layers[nameof(Services)]), nameof(Services), "a group of settings");
         var settings = new Settings();
         try
         {
@@ -72,7 +72,7 @@ public sealed class Settings
             : value.Path)
         .FirstOrDefault(name => name is not null);
 
-    private static void Require([DoesNotReturnIf(false)] bool isSound, string name, string expected)
+    private static void Require(bool isSound, string name, string expected)
     {
         if (!isSound)
             throw new FatalException($"The setting {name} must be {expected}.");
@@ -94,7 +94,6 @@ public sealed class Settings
             SavePassword is { Length: PasswordLength } && !SavePassword.ContainsAnyExceptInRange('!', '~'),
             nameof(SavePassword),
             $"{PasswordLength} ASCII letters, digits or punctuation marks");
-        Require(Services is not null, nameof(Services), "a group of settings");
         RequireHost(Services.FirstPingAddress, nameof(Services.FirstPingAddress));
         RequireHost(Services.SecondPingAddress, nameof(Services.SecondPingAddress));
         RequireWebAddress(Services.TimeAddress, nameof(Services.TimeAddress));

@@ -18,6 +18,9 @@ internal static class ErrorBox
             return;
 
         using var limit = new Timer(_ => Environment.Exit(exitCode), null, Patience, Timeout.InfiniteTimeSpan);
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{Product.Name} cannot run", message, null);
+
+        // Not every system wraps the text, so each sentence gets a line.
+        string text = message.Replace(". ", ".\n", StringComparison.Ordinal);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, $"{Product.Name} cannot run", text, null);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class FrameMeter : Behaviour
     /// <summary>Time spent minimised is left out.</summary>
     public double FramesPerSecond => Frames == 0 ? 0 : Math.Round(Frames / _seconds, 1);
 
-    /// <summary>What the quietest frame allocated on the main thread. Anything but 0 is garbage made in every frame.</summary>
+    /// <summary>What the quietest frame allocated on the main thread. Above 0, every frame makes garbage.</summary>
     public long? FewestBytesInAFrame { get; private set; }
 
     protected override void OnUpdate()
