@@ -41,7 +41,8 @@ internal sealed class VirtualDesktop : IDisposable
             server.WaitUntil(() => server.Output.Length > 0);
             Variables["DISPLAY"] = $":{server.Output[0]}";
             File.WriteAllText(_home["openbox.xml"], WindowManagerRules(clickGivesFocus));
-            Start("openbox", "--config-file", _home["openbox.xml"], "--startup", "echo ready").WaitForLines("ready");
+            WindowManager = Start("openbox", "--config-file", _home["openbox.xml"], "--startup", "echo ready");
+            WindowManager.WaitForLines("ready");
         }
         catch
         {
@@ -49,6 +50,8 @@ internal sealed class VirtualDesktop : IDisposable
             throw;
         }
     }
+
+    public ChildProcess WindowManager { get; }
 
     /// <summary>The environment of what is started from now on. Null takes a variable away.</summary>
     public Dictionary<string, string?> Variables { get; }

@@ -37,7 +37,7 @@ public sealed class WindowInputTests : IDisposable
     }
 
     [Fact]
-    public void The_click_that_gives_the_window_focus_counts_once()
+    public void The_click_that_gives_the_window_focus_counts_and_none_counts_twice()
     {
         using var desktop = new VirtualDesktop(clickGivesFocus: true);
         var (scene, window) = desktop.OpenPlayground();
@@ -45,12 +45,20 @@ public sealed class WindowInputTests : IDisposable
         desktop.OpenPlayground().Window.Place(600, 0);
         scene.WaitForLines("blur");
 
-        window.Click(10, 20);
+        for (int click = 1; click <= 2; click++)
+        {
+            // The button is up again before the window manager passes the press on, as with a tap on a touchpad.
+            desktop.WindowManager.Signal("STOP");
+            window.Click(10 * click, 20);
+            desktop.WindowManager.Signal("CONT");
+            scene.WaitForLines("release", click);
+            scene.WaitForLines("focus");
+        }
 
-        scene.WaitForLines("release");
-        scene.WaitForLines("focus");
-        Assert.Equal(0, window.Close());
-        Assert.Equal(["press 40,1840", "release 40,1840"], scene.Lines("press", "release"));
+        // A third at another place, to show that nothing more is queued before it.
+        window.Click(30, 20);
+        scene.WaitForLines("release", 3);
+        Assert.Equal(["press 40,1840", "press 80,1840", "press 120,1840"], scene.Lines("press"));
     }
 
     [Fact]
