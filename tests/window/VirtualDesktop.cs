@@ -110,6 +110,7 @@ internal sealed class VirtualDesktop : IDisposable
 
     private static string WindowManagerRules(bool clickGivesFocus) => $"""
         <openbox_config xmlns="http://openbox.org/3.4/rc">
+          <theme><animateIconify>no</animateIconify></theme>
           <mouse>
             <context name="Close"><mousebind button="Left" action="Click"><action name="Close"/></mousebind></context>
             <context name="{(clickGivesFocus ? "Client" : "Titlebar")}">
