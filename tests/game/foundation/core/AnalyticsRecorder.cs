@@ -1,0 +1,32 @@
+using Orvane.Services;
+
+namespace Orvane.Tests.Foundation;
+
+/// <summary>All four analytics services at once, keeping what they receive in the order in which it came.</summary>
+public sealed class AnalyticsRecorder : IHostedAnalytics, IGameAnalytics, IEngineAnalytics, IAttribution
+{
+    public List<string> Received { get; } = [];
+
+    public ServiceSet PutInto(ServiceSet services) =>
+        services with { HostedAnalytics = this, GameAnalytics = this, EngineAnalytics = this, Attribution = this };
+
+    public void LogEvent(string name, string parameter, int value) => Received.Add($"hosted {name} {parameter}={value}");
+
+    public void LogEvent(string name, string parameter, string value) =>
+        Received.Add($"hosted {name} {parameter}='{value}'");
+
+    public void SetUserProperty(string name, string value) => Received.Add($"user {name}={value}");
+
+    public void DesignEvent(string name, int value) => Received.Add($"design {name} {value}");
+
+    public void ProgressionEvent(ProgressionStatus status, string progression) =>
+        Received.Add($"progression {status} {progression}");
+
+    public AnalyticsResult CustomEvent(string name)
+    {
+        Received.Add($"engine {name}");
+        return AnalyticsResult.Ok;
+    }
+
+    public void TrackEvent(string token) => Received.Add($"attribution {token}");
+}
