@@ -2,6 +2,7 @@ using Orvane.Engine.Graphics;
 using Orvane.Engine.UI;
 using Orvane.Helpers.UI;
 using Orvane.UI;
+using static Orvane.Engine.DeviceOrientation;
 
 namespace Orvane.Tests.Foundation;
 
@@ -22,7 +23,8 @@ public sealed class LayoutBehaviourTests
     [InlineData(720, 960, 1000)]
     [InlineData(432, 960, 800)]
     public void An_element_narrows_with_the_screen_and_never_widens(int width, int height, float elementWidth) =>
-        Assert.Equal(new Vector2(elementWidth, 0), Adapted(new Screen(width, height), new UIElementResizer()).SizeDelta);
+        Assert.Equal(
+            new Vector2(elementWidth, 0), Adapted(new Screen(width, height), new UIElementResizer()).SizeDelta);
 
     [Theory]
     [InlineData(160, 1920, 60)]
@@ -30,7 +32,9 @@ public sealed class LayoutBehaviourTests
     [InlineData(400, 1920, 120)]
     [InlineData(320, 960, 240)]
     public void Content_ends_above_the_banner(float dpi, int height, float bottom) =>
-        Assert.Equal(new Vector2(0, bottom), Adapted(new Screen(540, height) { Dpi = dpi }, new BannerAreaController()).OffsetMin);
+        Assert.Equal(
+            new Vector2(0, bottom),
+            Adapted(new Screen(540, height) { Dpi = dpi }, new BannerAreaController()).OffsetMin);
 
     [Fact]
     public void Turning_the_device_is_reported_once_and_laying_it_flat_is_not()
@@ -40,13 +44,13 @@ public sealed class LayoutBehaviourTests
         List<DeviceOrientation> heard = [];
         OrientationController.OnOrientationChange += heard.Add;
 
-        foreach (var held in new[] { DeviceOrientation.FaceUp, DeviceOrientation.Portrait, DeviceOrientation.LandscapeLeft })
+        foreach (var held in new[] { FaceUp, Portrait, LandscapeLeft })
         {
             host.World.Screen.Orientation = held;
             host.RunSeconds(1.1);
         }
 
-        Assert.Equal([DeviceOrientation.LandscapeLeft], heard);
+        Assert.Equal([LandscapeLeft], heard);
     }
 
     [Fact]
@@ -80,6 +84,22 @@ public sealed class LayoutBehaviourTests
 
         Assert.Equal(new Vector3(540, 720, 0), canvas.Get<Canvas>().WorldToUISpace(new Vector3(4.5f, 4, 3)));
         Assert.Equal(new Rect(0, 0, 540, 960), canvas.Rect.RectTransformToScreenSpace());
+    }
+
+    [Theory]
+    [InlineData(1400, 250, 0.75f)]
+    [InlineData(1400, -650, 0)]
+    [InlineData(400, 0, 1)]
+    public void A_list_knows_the_position_that_centres_an_entry(float contentHeight, float entryY, float position)
+    {
+        using var host = new HeadlessHost(screen: new Screen(540, 960));
+        var view = host.Load(scene => scene.CreateCanvas("Screen")).Roots[0].CreateElement("List", new Vector2(400));
+        var content = view.CreateElement("Content", new Vector2(400, contentHeight));
+        var entry = content.CreateElement("Entry", new Vector2(100), new Vector2(0, entryY));
+        var list = view.Add(new ScrollView { Content = content.Rect });
+        list.VerticalNormalizedPosition = 0.2f;
+
+        Assert.Equal(position, list.ScrollToCenter(entry.Rect, axis: 1), tolerance: 1e-4f);
     }
 
     /// <summary>An element that filled the screen, once the behaviour has had its way with it.</summary>
