@@ -53,7 +53,7 @@ public sealed class HeadlessGame : IDisposable
         var settings = Settings.Read(AppContext.BaseDirectory, DataFolder);
         var device = new HeadlessDevice { ProductName = _options.Edition.ToString() };
         _host = new HeadlessHost(_options.Seed + _runs++, _options.Screen, Clock, device);
-        _standIns = new StandIns(DataFolder, new ServiceSettings(), Clock, _openedLinks.Add);
+        _standIns = new StandIns(DataFolder, settings.Services, Clock, _openedLinks.Add);
 
         var services = _options.Replace(_standIns.Services);
         _data = GameAssembly.Start(World, _options.Edition, SavesFolder, settings.SavePassword, services);
