@@ -1,6 +1,8 @@
 namespace Orvane.Services;
 
-/// <summary>The services as a desktop provides them. Disposing of them finishes what they still have to write.</summary>
+/// <summary>
+/// The services as a desktop provides them. Disposing of them finishes what they still have to write.
+/// </summary>
 public sealed class StandIns : IDisposable
 {
     private readonly List<IDisposable> _owned = [];

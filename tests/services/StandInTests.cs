@@ -26,7 +26,10 @@ public sealed class StandInTests : IDisposable
         });
 
         Assert.Equal(
-            [Line("""event":"shown","parameter":"type","value":"two\nlines"""), Line("""userProperty":"rank","value":"rank_3""")],
+            [
+                Line("""event":"shown","parameter":"type","value":"two\nlines"""),
+                Line("""userProperty":"rank","value":"rank_3"""),
+            ],
             Lines("hosted"));
         Assert.Equal([Line("""progression":"level_007","status":"Fail""")], Lines("game"));
         Assert.Equal([Line("""event":"opened""")], Lines("engine"));
@@ -87,7 +90,8 @@ public sealed class StandInTests : IDisposable
 
         bool wasOpened = new LinkOpener(_folder["my pages"], address => browsed = address.AbsoluteUri).Open(link);
 
-        Assert.Equal((opened is not null, opened), (wasOpened, browsed?.Replace(new Uri(_folder.Path).AbsoluteUri, "")));
+        Assert.Equal(opened is not null, wasOpened);
+        Assert.Equal(opened, browsed?.Replace(new Uri(_folder.Path).AbsoluteUri, ""));
     }
 
     private void Run(Action<ServiceSet> play)

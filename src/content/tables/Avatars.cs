@@ -4,7 +4,9 @@ using Orvane.PlayerData;
 
 namespace Orvane.Content;
 
-/// <summary>One avatar for each picture under <c>art/avatars/</c>. Its id is its path there, such as "tavrin/lion".</summary>
+/// <summary>
+/// One avatar for each picture under <c>art/avatars/</c>. Its id is its path there, such as "tavrin/lion".
+/// </summary>
 public static class Avatars
 {
     private const string Folder = "avatars/";

@@ -1,6 +1,8 @@
 namespace Orvane.Services;
 
-/// <summary>The steps that keeping a file is made of. Any of them can fail, and the program can die between two.</summary>
+/// <summary>
+/// The steps that keeping a file is made of. Any of them can fail, and the program can die between two.
+/// </summary>
 public interface IFileSystem
 {
     Stream OpenRead(string path);

@@ -29,7 +29,9 @@ public static class SafeFiles
         }
     }
 
-    /// <summary>Deletes a file if it can. For files that do no harm by staying, since the next write replaces them.</summary>
+    /// <summary>
+    /// Deletes a file if it can. For files that do no harm by staying, since the next write replaces them.
+    /// </summary>
     public static void Discard(this IFileSystem files, string path)
     {
         try

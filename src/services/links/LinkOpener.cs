@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Orvane.Services;
 
-/// <summary>The system opens whatever it is handed, programs included, so only what is known to be a page gets there.</summary>
+/// <summary>
+/// The system opens whatever it is handed, programs included, so only what is known to be a page gets there.
+/// </summary>
 /// <param name="pagesFolder">Holds the game's own pages, as name.html.</param>
 public sealed partial class LinkOpener(string pagesFolder, Action<Uri> browse) : ILinkOpener
 {

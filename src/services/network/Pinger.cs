@@ -3,7 +3,9 @@ using System.Net.NetworkInformation;
 
 namespace Orvane.Services;
 
-/// <summary>Pings by ICMP. This machine is not asked: it is plainly up, and not every account may send an echo.</summary>
+/// <summary>
+/// Pings by ICMP. This machine is not asked: it is plainly up, and not every account may send an echo.
+/// </summary>
 public sealed class Pinger : IPinger
 {
     public static bool IsThisMachine(string address) =>

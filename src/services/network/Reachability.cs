@@ -2,7 +2,9 @@ using System.Net.NetworkInformation;
 
 namespace Orvane.Services;
 
-/// <summary>Follows the system's network interfaces from a worker, since listing them can take longer than a frame.</summary>
+/// <summary>
+/// Follows the system's network interfaces from a worker, since listing them can take longer than a frame.
+/// </summary>
 public sealed class Reachability : IReachability, IDisposable
 {
     private readonly Task? _subscribing;

@@ -72,7 +72,9 @@ public sealed class RemoteGameData : StoredScriptableObject
     /// <summary>In levels; 0 or less means no bonus levels.</summary>
     public int BonusLevelsRepeatPeriod { get; set => Tune(ref field, value, "Bonus Levels Repeat Period: "); } = 6;
 
-    /// <summary>The levels between rate-us popups. What is read is what was set, doubled for each popup shown.</summary>
+    /// <summary>
+    /// The levels between rate-us popups. What is read is what was set, doubled for each popup shown.
+    /// </summary>
     public int RateUsLevelInterval
     {
         get => int.CreateSaturating(field * Math.Pow(2, _totalTriggerRateUsCount));

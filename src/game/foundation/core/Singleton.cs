@@ -12,7 +12,9 @@ public abstract class Singleton<T> : Behaviour
 {
     private static readonly WorldLocal<T?> Registered = new(null);
 
-    /// <summary>Null while the manager's scene is not loaded. Where that can be, use <see cref="TryGetInstance"/>.</summary>
+    /// <summary>
+    /// Null while the manager's scene is not loaded. Where that can be, use <see cref="TryGetInstance"/>.
+    /// </summary>
     public static T Instance => Registered.Value!;
 
     public static bool InstanceExists => Registered.Value.Exists();

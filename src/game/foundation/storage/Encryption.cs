@@ -20,14 +20,18 @@ public static class Encryption
     private const int KeyBytes = 32;
     private const int KeyRounds = 1000;
 
-    /// <summary>What the shortest container holds beside its data: IV, salt, length, tag, digest and one byte of padding.</summary>
+    /// <summary>
+    /// What the shortest container holds beside its data: IV, salt, length, tag, digest and one byte of padding.
+    /// </summary>
     private const int LeastOverhead = 3 * BlockBytes + SHA256.HashSizeInBytes + 1;
 
     private const string Destroyed = "File destroyed";
 
     private static readonly RandomNumberGenerator Rand = RandomNumberGenerator.Create();
 
-    /// <summary>Whatever happens, <paramref name="outFile"/> is left either as it was or as the whole new container.</summary>
+    /// <summary>
+    /// Whatever happens, <paramref name="outFile"/> is left either as it was or as the whole new container.
+    /// </summary>
     public static void EncryptFile(string inFile, string outFile, string password, IFileSystem? files = null)
     {
         files ??= LocalFileSystem.Instance;

@@ -1,6 +1,8 @@
 namespace Orvane.Data;
 
-/// <summary>Reads what a <see cref="RecordWriter"/> wrote. Past the end it throws <see cref="EndOfStreamException"/>.</summary>
+/// <summary>
+/// Reads what a <see cref="RecordWriter"/> wrote. Past the end it throws <see cref="EndOfStreamException"/>.
+/// </summary>
 public sealed class RecordReader(Stream record) : IDisposable
 {
     private readonly BinaryReader _reader = new(record);

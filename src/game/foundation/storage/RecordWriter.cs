@@ -20,7 +20,9 @@ public sealed class RecordWriter(Stream record) : IDisposable
 
     public RecordWriter Write(DateTime value) => Write(TimeStamp.Encode(value));
 
-    /// <summary>Writes the number of UTF-8 bytes in groups of seven bits, then the bytes. Null is the empty text.</summary>
+    /// <summary>
+    /// Writes the number of UTF-8 bytes in groups of seven bits, then the bytes. Null is the empty text.
+    /// </summary>
     public RecordWriter Write(string? value) => Put(value ?? "", _writer.Write);
 
     /// <summary>Writes the number of elements, then each of them.</summary>

@@ -30,7 +30,9 @@ public abstract class StoredScriptableObject : DataObject
             Files.Delete(FilePath);
     }
 
-    /// <summary>Names the file after the object and loads it. Both operations list the same fields in the same order.</summary>
+    /// <summary>
+    /// Names the file after the object and loads it. Both operations list the same fields in the same order.
+    /// </summary>
     protected void Open(Action<RecordReader> readRecord, Action<RecordWriter> writeRecord)
     {
         string fileName = TextEncryption.Encrypt(Name, Password);
@@ -53,7 +55,9 @@ public abstract class StoredScriptableObject : DataObject
             Save(_writeRecord);
     }
 
-    /// <summary>A disk that fails leaves the old file and does not stop the caller; the next save tries again.</summary>
+    /// <summary>
+    /// A disk that fails leaves the old file and does not stop the caller; the next save tries again.
+    /// </summary>
     protected void Save(Action<RecordWriter> writeAction)
     {
         if (!HasPaths)
@@ -100,7 +104,8 @@ public abstract class StoredScriptableObject : DataObject
         catch (Exception error) when (Encryption.IsRefusal(error))
         {
             Files.Discard(FilePath);
-            Log.Warning($"An error occured while decrypting the saved file for: {Name}. File is deleted.\nError: {error}");
+            Log.Warning(
+                $"An error occured while decrypting the saved file for: {Name}. File is deleted.\nError: {error}");
             Files.Discard(TempFilePath);
             return null;
         }

@@ -50,7 +50,9 @@ public sealed class LevelProgress : StoredScriptableObject
         chest.Increase(amount);
     }
 
-    /// <summary>Takes in remote values that have arrived since the level was reached. Call it between levels only.</summary>
+    /// <summary>
+    /// Takes in remote values that have arrived since the level was reached. Call it between levels only.
+    /// </summary>
     public void RefreshLevelType() => LevelType = TypeOf(_currentLevel);
 
     protected override void OnEnable() =>

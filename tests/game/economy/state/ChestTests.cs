@@ -9,7 +9,8 @@ public sealed class ChestTests
     [InlineData(ChestType.StarChest, false, 3, 10, 0.3f)]
     [InlineData(ChestType.LevelChest, true, 13, 15, 0.6f)]
     [InlineData(ChestType.GameModeChest, false, 13, 10, 1.3f)]
-    public void Opening_keeps_the_progress_beyond_the_target(ChestType type, bool grows, int amount, int target, float bar)
+    public void Opening_keeps_the_progress_beyond_the_target(
+        ChestType type, bool grows, int amount, int target, float bar)
     {
         var chest = new Chest
         {

@@ -10,7 +10,8 @@ public sealed class AnalyticsRecorder : IHostedAnalytics, IGameAnalytics, IEngin
     public ServiceSet PutInto(ServiceSet services) =>
         services with { HostedAnalytics = this, GameAnalytics = this, EngineAnalytics = this, Attribution = this };
 
-    public void LogEvent(string name, string parameter, int value) => Received.Add($"hosted {name} {parameter}={value}");
+    public void LogEvent(string name, string parameter, int value) =>
+        Received.Add($"hosted {name} {parameter}={value}");
 
     public void LogEvent(string name, string parameter, string value) =>
         Received.Add($"hosted {name} {parameter}='{value}'");

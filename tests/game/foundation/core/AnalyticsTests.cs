@@ -65,14 +65,18 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(GameType.Pellidor, "rew_x3_gold", 1)]
     [InlineData(GameType.Pellidor, "no_such_event", 2)]
     [InlineData((GameType)3, "rew_coin", 2)]
-    public void A_failed_lookup_is_logged_and_the_event_goes_out_under_its_name(GameType edition, string name, int errors)
+    public void A_failed_lookup_is_logged_and_the_event_goes_out_under_its_name(
+        GameType edition, string name, int errors)
     {
         _game.Data.UserData.GameType = edition;
 
         Keys.SendCountedEvent(name);
 
-        Assert.Equal([$"hosted {name} count=1", $"design {name} 1", $"engine {name}", $"attribution {name}"], _sinks.Received);
-        Assert.Equal(errors, _game.Host.Logged(LogLevel.Error).Count(line => line.StartsWith("Exception: ", StringComparison.Ordinal)));
+        Assert.Equal(
+            [$"hosted {name} count=1", $"design {name} 1", $"engine {name}", $"attribution {name}"],
+            _sinks.Received);
+        Assert.Equal(errors, _game.Host.Logged(LogLevel.Error).Count);
+        Assert.All(_game.Host.Logged(LogLevel.Error), line => Assert.StartsWith("Exception: ", line));
     }
 
     [Fact]

@@ -67,8 +67,10 @@ public sealed class ConnectivityTests
         Assert.Null(InternetTime.GetCurrentTime());
     }
 
-    private static HeadlessGame Start(Network network) =>
-        new HeadlessGame(new() { Replace = services => services with { Reachability = network, Pinger = network } }).Start();
+    private static HeadlessGame Start(Network network) => new HeadlessGame(new()
+    {
+        Replace = services => services with { Reachability = network, Pinger = network },
+    }).Start();
 
     private sealed class Network : IReachability, IPinger
     {

@@ -38,7 +38,8 @@ public sealed class PlayerDataTests : IDisposable
         _game.Restart();
 
         var policies = _game.Data.Policies;
-        Assert.Equal((true, "page:privacy", "page:terms"), (policies.IsAccepted, policies.PrivacyLink, policies.TermsLink));
+        Assert.True(policies.IsAccepted);
+        Assert.Equal(("page:privacy", "page:terms"), (policies.PrivacyLink, policies.TermsLink));
 
         _game.Data.UserData.GameType = GameType.Zembric;
         Assert.Equal((null, null), (policies.PrivacyLink, policies.TermsLink));

@@ -71,7 +71,8 @@ public sealed class TextTests : IDisposable
             $"See {Link("www.a.org")}, {Link("WWW.B.ORG")} or {Link("www.a.org")} and {Link("https://www.a.org/x?y=1")}"
             + " but not a.org",
             label.Text);
-        Assert.EndsWith(">https://e...org/privacy.html</link></color>", LinkHelper.ShortLink("https://example.org/privacy.html"));
+        Assert.EndsWith(
+            ">https://e...org/privacy.html</link></color>", LinkHelper.ShortLink("https://example.org/privacy.html"));
 
         static string Link(string address) => $"<#0076B6><link=\"{address}\">{address}</link></color>";
     }

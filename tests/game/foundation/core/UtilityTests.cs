@@ -29,7 +29,9 @@ public sealed class UtilityTests : IDisposable
     [Fact]
     public void Shuffling_gives_every_order_about_equally_often()
     {
-        var orders = Enumerable.Range(0, 12_000).CountBy(_ => string.Concat(new List<int> { 1, 2, 3 }.ShuffleList())).ToList();
+        var orders = Enumerable.Range(0, 12_000)
+            .CountBy(_ => string.Concat(new List<int> { 1, 2, 3 }.ShuffleList()))
+            .ToList();
 
         Assert.Equal(6, orders.Count);
         Assert.All(orders, order => Assert.InRange(order.Value, 1850, 2150));

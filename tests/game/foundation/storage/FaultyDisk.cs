@@ -2,7 +2,9 @@ using Orvane.Services;
 
 namespace Orvane.Tests.Foundation;
 
-/// <summary>The real disk, with a call before every step at which a test can make it fail or look at the files.</summary>
+/// <summary>
+/// The real disk, with a call before every step at which a test can make it fail or look at the files.
+/// </summary>
 public sealed class FaultyDisk : IFileSystem
 {
     private readonly LocalFileSystem _real = LocalFileSystem.Instance;

@@ -231,6 +231,7 @@ public sealed class StoredObjectTests : IDisposable
 
         public string Text { get => _text; set => Store(ref _text, value); }
 
-        protected override void OnEnable() => Open(reader => _text = reader.ReadString(), writer => writer.Write(_text));
+        protected override void OnEnable() =>
+            Open(reader => _text = reader.ReadString(), writer => writer.Write(_text));
     }
 }

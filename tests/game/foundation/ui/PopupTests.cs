@@ -15,7 +15,9 @@ public sealed class PopupTests : IDisposable
     private static readonly AudioClip Closing = new("closing", 0.1f, static _ => { });
 
     private readonly HeadlessHost _host = new();
-    private readonly Settings _settings = new() { Name = "Settings", IsSoundOn = true, IsMusicOn = true, IsVibrationOn = true };
+    private readonly Settings _settings =
+        new() { Name = "Settings", IsSoundOn = true, IsMusicOn = true, IsVibrationOn = true };
+
     private readonly List<string> _heard = [];
     private PopupController _popup = null!;
     private PopupController _twin = null!;

@@ -58,10 +58,11 @@ public sealed class TabTests : IDisposable
     public void With_no_interactible_tab_nothing_is_selected_or_shown()
     {
         var locked = Sprite.FromSvg("locked", static () => "");
-        var group = Build(new TabGroup { transition = TabTransitionTypes.SpriteSwap, disabledSprite = locked }, false, false);
+        var group = new TabGroup { transition = TabTransitionTypes.SpriteSwap, disabledSprite = locked };
+        var image = Build(group, false, false).tabButtons[0].backgroundImage;
 
         Assert.Equal((null, ""), (group.selectedTab, OpenPanels(group)));
-        Assert.Equal((locked, Color.White), (group.tabButtons[0].backgroundImage.Sprite, group.tabButtons[0].backgroundImage.Color));
+        Assert.Equal((locked, Color.White), (image.Sprite, image.Color));
     }
 
     private static string OpenPanels(TabGroup group) =>
@@ -77,7 +78,8 @@ public sealed class TabTests : IDisposable
             {
                 var tab = row.CreateElement("Tab", new Vector2(100), new Vector2(120 * i, 0));
                 tab.Add(new Image());
-                tab.Add(new TabButton { tabGroup = group, interactible = interactible[i], panelToOpen = scene.Create($"{i}") });
+                var panel = scene.Create($"{i}");
+                tab.Add(new TabButton { tabGroup = group, interactible = interactible[i], panelToOpen = panel });
             }
         });
         return group;

@@ -18,7 +18,9 @@ public sealed class EventKeyController : Singleton<EventKeyController>
 
     public required LevelProgress levelProgress { get; init; }
 
-    /// <summary>Gives the token of an event in <see cref="GameType.Pellidor"/>, the only edition that has tokens.</summary>
+    /// <summary>
+    /// Gives the token of an event in <see cref="GameType.Pellidor"/>, the only edition that has tokens.
+    /// </summary>
     public required Func<string, string?> pellidorTokens { get; init; }
 
     public LevelProgress LevelProgress => levelProgress;

@@ -76,7 +76,9 @@ public static class LogHelper
 
         public bool IsNullContent() => Content is null;
 
-        /// <summary>Writes the values after their keys. Without keys, values on lines of their own are numbered.</summary>
+        /// <summary>
+        /// Writes the values after their keys. Without keys, values on lines of their own are numbered.
+        /// </summary>
         public void Log(bool isSingleLine, LogTypes logType)
         {
             LogType = logType;

@@ -3,7 +3,9 @@ using Orvane.Engine.UI;
 
 namespace Orvane.UI;
 
-/// <summary>Takes the pointer over its element, unseen, and passes it on to nobody: not even to its own ancestors.</summary>
+/// <summary>
+/// Takes the pointer over its element, unseen, and passes it on to nobody: not even to its own ancestors.
+/// </summary>
 public sealed class PointerShield : Graphic, IClickHandler, IDragHandler, IWheelHandler
 {
     public void OnPointerClick(PointerEvent pointer) { }

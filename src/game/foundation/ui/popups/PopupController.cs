@@ -81,7 +81,9 @@ public sealed class PopupController : Behaviour
         _canvas.Order = PopupOrder.Usual;
     }
 
-    /// <summary>Until it has gone, the second half of a double click reaches neither the popup nor what it covers.</summary>
+    /// <summary>
+    /// Until it has gone, the second half of a double click reaches neither the popup nor what it covers.
+    /// </summary>
     public void Hide(bool isSoundPlay)
     {
         OnPopupHide?.Invoke();

@@ -5,7 +5,9 @@ using Orvane.Interaction;
 
 namespace Orvane.UI;
 
-/// <summary>Reaches the popups of the popup scene by their keys, and holds the keys that several features open.</summary>
+/// <summary>
+/// Reaches the popups of the popup scene by their keys, and holds the keys that several features open.
+/// </summary>
 public sealed class PopupManager : Singleton<PopupManager>
 {
     public required IReadOnlyList<PopupController> popupControllers { get; init => field = [.. value.Distinct()]; }

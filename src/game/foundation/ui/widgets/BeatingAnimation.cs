@@ -3,7 +3,9 @@ using Orvane.Engine.Tweening;
 
 namespace Orvane.UI;
 
-/// <summary>Makes its element pulse for as long as it lives, on real time. It holds still while it is pressed.</summary>
+/// <summary>
+/// Makes its element pulse for as long as it lives, on real time. It holds still while it is pressed.
+/// </summary>
 public sealed class BeatingAnimation : Behaviour, IPressHandler
 {
     private Vector3 _normalScale;
