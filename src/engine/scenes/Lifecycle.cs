@@ -39,7 +39,9 @@ public sealed class Lifecycle(GameTime time)
     /// </summary>
     public void Quit()
     {
-        SetFocus(false);
+        // Even if it was lost before: the game has run on since, and this is its last chance to note where it stands.
+        HasFocus = false;
+        Broadcast(static behaviour => behaviour.Focus(hasFocus: false));
         Broadcast(static behaviour => behaviour.Quit());
     }
 

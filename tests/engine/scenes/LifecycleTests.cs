@@ -121,9 +121,10 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
-    public void Quitting_loses_focus_first_and_destroys_nothing()
+    public void Quitting_always_tells_of_lost_focus_first_and_destroys_nothing()
     {
         Host.Load(scene => scene.Create("A").Add(new Probe("a", Diary)));
+        World.Lifecycle.SetFocus(false);
         Diary.Clear();
 
         World.Lifecycle.Quit();
