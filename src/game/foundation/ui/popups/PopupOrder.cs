@@ -15,4 +15,7 @@ public static class PopupOrder
 
     /// <summary>Collecting the daily reward.</summary>
     public const int Topmost = 101;
+
+    /// <summary>News that must be seen whatever else is open, and whatever opens after it.</summary>
+    public const int Alert = 110;
 }

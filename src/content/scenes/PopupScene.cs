@@ -1,0 +1,51 @@
+using Orvane.Content.Effects;
+using Orvane.Content.Popups;
+using Orvane.Content.Sound;
+using Orvane.Content.Widgets;
+using Orvane.Data;
+using Orvane.Engine.Audio;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.UI;
+
+namespace Orvane.Content.Scenes;
+
+/// <summary>Every popup of an edition, hidden until something shows it.</summary>
+public static class PopupScene
+{
+    public const string PellidorPath = "popups";
+    public const string TavrinPath = "popups_Tavrin_v2";
+
+    /// <summary>Zembric has no popups of its own, and borrows Tavrin's.</summary>
+    public static string PathOf(GameType edition) => edition == GameType.Pellidor ? PellidorPath : TavrinPath;
+
+    public static void Build(Scene scene, GameData data, Theme theme)
+    {
+        var confetti = scene.CreateCanvas("Confetti", order: PopupOrder.Topmost + 1);
+        var manager = scene.Create("PopupManager");
+        manager.Add(new PopupManager
+        {
+            popupControllers =
+            [
+                TouchBlocker.Build(scene, data.Settings),
+                Notice.NoInternet.Build(scene, theme, data.Settings),
+                Notice.SaveFailed.Build(scene, theme, data.Settings),
+            ],
+            levelClearPopup = PopupKeys.LevelClear,
+            unlockedToysPopup = PopupKeys.UnlockedToys,
+            claimStarPopup = PopupKeys.ClaimStar,
+            oldClaimStarPopup = PopupKeys.OldClaimStar,
+            piggyBankAnimationPopup = PopupKeys.PiggyBankAnimation,
+            piggyBankPopup = PopupKeys.PiggyBank,
+            powerUpChoicePopup = PopupKeys.PowerUpChoice,
+            starChestOpenPopup = PopupKeys.StarChestOpen,
+            levelChestOpenPopup = PopupKeys.LevelChestOpen,
+            disableTouchPanel = PopupKeys.DisableTouch,
+            settings = data.Settings,
+            confetti = Confetti.AddTo(confetti),
+            confettiClip = Sounds.Confetti,
+            confettiAudioSource = manager.Add(new AudioSource()),
+        });
+        manager.Add(new SaveFailureReporter { saveFailedPopup = PopupKeys.SaveFailed });
+    }
+}
