@@ -1,4 +1,5 @@
 using Orvane.Content;
+using Orvane.Content.Sound;
 using Orvane.Desktop.Startup;
 using Orvane.Desktop.Window;
 using Orvane.Services;
@@ -14,5 +15,6 @@ return Launcher.Run(args, options =>
     host.World.Logger.Verbose = options.IsVerbose;
     string saves = Path.Combine(options.DataPath, GameAssembly.SavesFolderName);
     GameAssembly.Start(host.World, options.Edition, saves, settings.SavePassword, standIns.Services);
+    _ = Sounds.WarmUp();
     host.Run();
 });

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Orvane.Tests.Window;
 
-/// <summary>The playground opens so small that a pixel of the window is four of the screen.</summary>
+/// <summary>The scene opens so small that a pixel of the window is four of the screen.</summary>
 public sealed class WindowInputTests : IDisposable
 {
     private readonly VirtualDesktop _desktop = new();
@@ -12,7 +12,7 @@ public sealed class WindowInputTests : IDisposable
     [Fact]
     public void Every_click_counts_however_short_at_its_own_place()
     {
-        var (scene, window) = _desktop.OpenPlayground();
+        var (scene, window) = _desktop.OpenBlankScene();
         window.Point(10, 20);
         for (int i = 0; i < 10; i++)
             _desktop.Do("click 1");
@@ -40,9 +40,9 @@ public sealed class WindowInputTests : IDisposable
     public void The_click_that_gives_the_window_focus_counts_and_none_counts_twice()
     {
         using var desktop = new VirtualDesktop(clickGivesFocus: true);
-        var (scene, window) = desktop.OpenPlayground();
+        var (scene, window) = desktop.OpenBlankScene();
         window.Place(0, 0);
-        desktop.OpenPlayground().Window.Place(600, 0);
+        desktop.OpenBlankScene().Window.Place(600, 0);
         scene.WaitForLines("blur");
 
         for (int click = 1; click <= 2; click++)
@@ -64,7 +64,7 @@ public sealed class WindowInputTests : IDisposable
     [Fact]
     public void The_wheel_turns_and_a_drag_is_followed_out_of_the_window()
     {
-        var (scene, window) = _desktop.OpenPlayground();
+        var (scene, window) = _desktop.OpenBlankScene();
         window.Point(10, 20);
         _desktop.Do("click 4");
         scene.WaitForLines("wheel");
@@ -79,7 +79,7 @@ public sealed class WindowInputTests : IDisposable
     [Fact]
     public void Keys_and_text_arrive_in_the_order_typed()
     {
-        var (scene, _) = _desktop.OpenPlayground();
+        var (scene, _) = _desktop.OpenBlankScene();
 
         // On the usual keyboard the plus-minus sign is one of the few beyond ASCII that has a key of its own.
         _desktop.Do("key a plusminus shift+Left ctrl+v Escape");

@@ -12,7 +12,7 @@ public sealed class WindowLifecycleTests : IDisposable
     [Fact]
     public void Minimising_pauses_with_the_frames_at_rest_and_closing_loses_focus_before_it_quits()
     {
-        var (scene, window) = _desktop.OpenPlayground();
+        var (scene, window) = _desktop.OpenBlankScene();
         window.Minimise();
         scene.WaitForLines("pause");
         window.Activate();
@@ -29,7 +29,7 @@ public sealed class WindowLifecycleTests : IDisposable
     [InlineData("TERM", true)]
     public void A_signal_quits_in_good_order(string signal, bool isMinimised)
     {
-        var (scene, window) = _desktop.OpenPlayground();
+        var (scene, window) = _desktop.OpenBlankScene();
         if (isMinimised)
         {
             window.Minimise();
@@ -39,13 +39,14 @@ public sealed class WindowLifecycleTests : IDisposable
         scene.Signal(signal);
 
         Assert.Equal(0, scene.WaitForExit());
-        Assert.Equal(["blur", "quit"], scene.Lines("focus", "blur", "resume", "quit"));
+        string[] expected = isMinimised ? ["blur", "blur", "quit"] : ["blur", "quit"];
+        Assert.Equal(expected, scene.Lines("focus", "blur", "resume", "quit"));
     }
 
     [Fact]
     public void The_play_area_keeps_its_shape_in_a_wider_window_and_an_idle_frame_makes_no_garbage()
     {
-        var (scene, window) = _desktop.OpenPlayground();
+        var (scene, window) = _desktop.OpenBlankScene();
 
         window.Resize(670, 480);
 

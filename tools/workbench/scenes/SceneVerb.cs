@@ -8,7 +8,7 @@ internal static class SceneVerb
 {
     private static readonly Dictionary<string, Action<Scene>> Builders = new()
     {
-        ["playground"] = Playground.Build,
+        ["blank"] = Blank.Build,
     };
 
     public static Command Create()

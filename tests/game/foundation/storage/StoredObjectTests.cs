@@ -1,5 +1,7 @@
-using Orvane.Data;
+using Orvane.Content;
+using Orvane.Engine.UI;
 using Orvane.Helpers;
+using Orvane.UI;
 using Orvane.Workbench.Hosting;
 
 namespace Orvane.Tests.Foundation;
@@ -24,6 +26,8 @@ public sealed class StoredObjectTests : IDisposable
     };
 
     public void Dispose() => _game.Dispose();
+
+    private static PopupController SaveFailedNotice => PopupManager.Instance.GetPopupController(PopupKeys.SaveFailed)!;
 
     [Fact]
     public void A_value_is_kept_from_its_first_setting_and_leaves_no_twin()
@@ -72,7 +76,7 @@ public sealed class StoredObjectTests : IDisposable
     public void A_write_that_fails_at_any_step_keeps_the_old_file_and_the_next_one_makes_up_for_it()
     {
         int notices = 0;
-        SaveFolder.Current.WriteFailed += () => notices++;
+        SaveFailedNotice.PopupShownStart += () => notices++;
         var steps = StepsOfASave();
         Assert.Equal(["flush", "rename", "delete"], steps[^3..]);
 
@@ -118,21 +122,22 @@ public sealed class StoredObjectTests : IDisposable
     }
 
     [Fact]
-    public void On_a_full_disk_the_game_starts_with_its_saves_and_tells_the_first_who_listens()
+    public void On_a_full_disk_the_game_starts_with_its_saves_and_tells_the_player_once()
     {
         _game.Data.LevelProgress.CurrentLevel = 12;
         _disk.Fill();
 
         _game.Restart();
+        _game.Host.RunSeconds(0.5);
         Assert.Equal(12, _game.Data.LevelProgress.CurrentLevel);
+        Assert.True(SaveFailedNotice.IsOpen);
 
-        List<string> told = [];
-        SaveFolder.Current.WriteFailed += () => told.Add("first");
-        SaveFolder.Current.WriteFailed += () => told.Add("second");
+        _game.Host.Click(SaveFailedNotice.positiveButton!.Rect.ScreenCenter);
         _game.Data.LevelProgress.Increase(1);
+        _game.Host.RunSeconds(0.5);
 
         Assert.Equal((13, 1), (_game.Data.LevelProgress.CurrentLevel, _game.Data.LevelChest.Amount));
-        Assert.Equal(["first"], told);
+        Assert.False(SaveFailedNotice.IsOpen);
     }
 
     [Theory]
