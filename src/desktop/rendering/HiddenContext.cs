@@ -14,13 +14,19 @@ internal sealed class HiddenContext : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         try
         {
-            _window = Open();
+            _window = HasDisplay ? Open() : OpenWithoutDisplay();
         }
-        catch (FatalException)
+        catch (FatalException) when (HasDisplay)
         {
             _window = OpenWithoutDisplay();
         }
     }
+
+    // Looking for a display that is not there makes the Wayland library complain on standard error.
+    private static bool HasDisplay =>
+        !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
 
     public void Acquire() => _window.Acquire();
 

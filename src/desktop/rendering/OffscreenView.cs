@@ -28,7 +28,7 @@ public sealed class OffscreenView : IDisposable
         _context.Acquire();
         try
         {
-            return Read(DrawIntoTarget(world, new SKSizeI(width, height)));
+            return Read(DrawIntoTarget(world, new SKSizeI(width, height), isStill: true));
         }
         finally
         {
@@ -36,13 +36,13 @@ public sealed class OffscreenView : IDisposable
         }
     }
 
-    /// <summary>Draws a frame to the end and takes no picture of it, for measuring.</summary>
+    /// <summary>Draws a frame to the end just as the window would, and takes no picture of it. For measuring.</summary>
     public void Draw(World world, int width, int height)
     {
         _context.Acquire();
         try
         {
-            DrawIntoTarget(world, new SKSizeI(width, height));
+            DrawIntoTarget(world, new SKSizeI(width, height), isStill: false);
             _gl.Finish();
         }
         finally
@@ -60,7 +60,7 @@ public sealed class OffscreenView : IDisposable
         _context.Dispose();
     }
 
-    private RenderTarget DrawIntoTarget(World world, SKSizeI size)
+    private RenderTarget DrawIntoTarget(World world, SKSizeI size, bool isStill)
     {
         if (_target?.Size != size)
         {
@@ -68,7 +68,7 @@ public sealed class OffscreenView : IDisposable
             _target = RenderTarget.Buffered(_gl, size, samples: 0);
         }
 
-        _renderer.Draw(world, size, _target.Handle);
+        _renderer.Draw(world, size, _target.Handle, isStill);
         return _target;
     }
 

@@ -25,6 +25,21 @@ internal static class GlState
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
+    /// <summary>Whether the processor does the drawing, for want of a GPU.</summary>
+    public static bool IsSoftware(this GL gl)
+    {
+        string name = gl.GetStringS(StringName.Renderer);
+        string[] signs = ["llvmpipe", "softpipe", "software", "basic render"];
+        return signs.Any(sign => name.Contains(sign, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>Switches depth testing and the culling of back faces, which only meshes want.</summary>
+    public static void SwitchSolids(this GL gl, bool isOn)
+    {
+        gl.Switch(EnableCap.DepthTest, isOn);
+        gl.Switch(EnableCap.CullFace, isOn);
+    }
+
     public static void Switch(this GL gl, EnableCap capability, bool isOn)
     {
         if (isOn)

@@ -11,7 +11,7 @@ internal sealed class GpuAssets(GL gl) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh), IdleFrames);
     private readonly GpuCache<Sprite, GpuTexture> _textures = new(sprite => GpuTexture.Of(gl, sprite), IdleFrames);
 
-    public GpuMesh Get(Mesh mesh) => _meshes.Get(mesh);
+    public GpuMesh Get(Mesh mesh) => _meshes.Get(mesh).Refreshed();
 
     public GpuTexture Get(Sprite sprite) => _textures.Get(sprite);
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>The GPU's copy of a mesh. It follows when the mesh is reshaped.</summary>
+/// <summary>The GPU's copy of a mesh.</summary>
 internal sealed class GpuMesh : IDisposable
 {
     private readonly GL _gl;
@@ -22,15 +22,26 @@ internal sealed class GpuMesh : IDisposable
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
     }
 
+    /// <summary>How far the farthest vertex lies from the middle of the mesh's bounds.</summary>
+    public float Radius { get; private set; }
+
+    /// <summary>Takes over the vertices, if they are new or have been reshaped.</summary>
+    public GpuMesh Refreshed()
+    {
+        if (_uploadedVersion == _mesh.Version)
+            return this;
+
+        _uploadedVersion = _mesh.Version;
+        _vertices.Upload(_mesh.Vertices, BufferUsageARB.StaticDraw);
+        Radius = 0;
+        foreach (ref readonly var vertex in _mesh.Vertices)
+            Radius = MathF.Max(Radius, Vector3.Distance(vertex.Position, _mesh.Bounds.Center));
+        return this;
+    }
+
     /// <param name="isMirrored">Whether its matrix turns it inside out.</param>
     public unsafe void Draw(bool isMirrored, uint copies = 1)
     {
-        if (_uploadedVersion != _mesh.Version)
-        {
-            _vertices.Upload(_mesh.Vertices, BufferUsageARB.StaticDraw);
-            _uploadedVersion = _mesh.Version;
-        }
-
         // In left-handed space the outside of a triangle is the side from which it runs clockwise.
         _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _vertices.Bind();

@@ -33,10 +33,12 @@ internal sealed class RenderTarget : IDisposable
         return target.Checked();
     }
 
-    public static RenderTarget ColorTexture(GL gl, SKSizeI size)
+    public static RenderTarget ColorTexture(GL gl, SKSizeI size, bool hasDepth)
     {
         var target = new RenderTarget(gl, size);
         target.Attach(FramebufferAttachment.ColorAttachment0, GpuTexture.Blank(gl, size));
+        if (hasDepth)
+            target.Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
         return target.Checked();
     }
 

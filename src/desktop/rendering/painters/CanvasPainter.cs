@@ -9,6 +9,9 @@ internal sealed class CanvasPainter : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>With no GPU this is ordinary memory, and Skia would help itself to four times as much.</summary>
+    private const long CacheBytes = 64 << 20;
+
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
     private readonly UiPainter _painter;
@@ -24,21 +27,21 @@ internal sealed class CanvasPainter : IDisposable
                 name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : getProcAddress(name))
             ?? throw Unusable();
         _context = GRContext.CreateGl(_functions) ?? throw Unusable();
+        _context.SetResourceCacheLimit(CacheBytes);
         _painter = new UiPainter(_context);
     }
 
-    /// <param name="area">The play area, from the upper left.</param>
-    public void Paint(Canvas canvas, uint framebuffer, SKSizeI size, SKRectI area)
+    public void Paint(Canvas canvas, in Destination to)
     {
         if (!_isDrawing)
             _context.ResetContext();
         _isDrawing = true;
 
-        var skia = CanvasOn(framebuffer, size);
+        var skia = CanvasOn(to.Framebuffer, to.Size);
         int saved = skia.Save();
-        skia.ClipRect(area);
-        skia.Translate(area.Left, area.Top);
-        _painter.Paint(canvas, skia, area.Size);
+        skia.ClipRect(to.Area);
+        skia.Translate(to.Area.Left, to.Area.Top);
+        _painter.Paint(canvas, skia, to.Area.Size);
         skia.RestoreToCount(saved);
     }
 

@@ -1,4 +1,3 @@
-using Orvane.Engine.Graphics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -14,17 +13,17 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     // One program a kind of material: with no GPU, a branch that is not taken costs as much as one that is.
     private readonly Dictionary<(bool IsLit, bool IsTextured), ShaderProgram> _programs = [];
     private ShaderProgram? _inUse;
-    private Lens _lens;
-    private KeyLight _light;
-    private Lighting _lighting = new();
+    private Setting _setting;
+    private bool _isDraft;
 
     public ShaderProgram DepthProgram { get; } = new(gl, "depth.vert", "depth.frag");
 
     /// <param name="meshes">Nearest first, so that little is shaded only to be covered.</param>
     /// <param name="area">Meshes that do not touch it are left out.</param>
-    public void Paint(ReadOnlySpan<SeenMesh> meshes, SKRectI area, in Lens lens, Lighting lighting, ShadowMap shadows)
+    public void Paint(ReadOnlySpan<SeenMesh> meshes, SKRectI area, in Setting setting, ShadowMap shadows, bool isDraft)
     {
-        (_lens, _light, _lighting, _inUse) = (lens, shadows.Light, lighting, null);
+        (_setting, _isDraft, _inUse) = (setting, isDraft, null);
+        gl.SwitchSolids(true);
         shadows.Bind(ShadowUnit);
         foreach (ref readonly var mesh in meshes)
         {
@@ -33,7 +32,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         }
 
         gl.Enable(EnableCap.Blend);
-        _outlines.Paint(meshes, area, lens);
+        _outlines.Paint(meshes, area, setting.Lens);
         _inUse = null;
 
         gl.DepthMask(false);
@@ -45,6 +44,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
+        gl.SwitchSolids(false);
     }
 
     public void Dispose()
@@ -64,7 +64,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private void Draw(in MeshLook look)
     {
         var program = Use(look.IsLit, look.Texture is not null);
-        var toView = look.ToWorld * _lens.View;
+        var toView = look.ToWorld * _setting.Lens.View;
         program.Set("toView", toView);
         program.Set("normalToView", ForNormals(toView));
         program.Set("tint", look.Tint);
@@ -85,26 +85,29 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         {
             _inUse = program;
             program.Use();
-            program.Set("projection", _lens.Projection);
-            SetLight(program);
+            Prepare(program);
         }
 
         return program;
     }
 
-    private void SetLight(ShaderProgram program)
+    private void Prepare(ShaderProgram program)
     {
-        Matrix4x4.Invert(_lens.View, out var viewToWorld);
-        var toKey = Vector3.TransformNormal(-_light.Direction, _lens.View);
+        var (lens, light, lighting, _) = _setting;
+        program.Set("projection", lens.Projection);
+
+        Matrix4x4.Invert(lens.View, out var viewToWorld);
+        var toKey = Vector3.TransformNormal(-light.Direction, lens.View);
         program.Set("toKey", toKey);
         program.Set("halfway", Vector3.Normalize(toKey - Vector3.UnitZ * 1.001f));
-        program.Set("up", Vector3.TransformNormal(Vector3.UnitY, _lens.View));
-        program.Set("key", Linear(_lighting.Key));
-        program.Set("sky", Linear(_lighting.Sky));
-        program.Set("ground", Linear(_lighting.Ground));
+        program.Set("up", Vector3.TransformNormal(Vector3.UnitY, lens.View));
+        program.Set("key", Linear(lighting.Key));
+        program.Set("sky", Linear(lighting.Sky));
+        program.Set("ground", Linear(lighting.Ground));
         program.Set("shadowMap", ShadowUnit);
-        program.Set("viewToLight", viewToWorld * _light.Lens.WorldToClip);
-        program.Set("texelWidth", _light.Texel);
-        program.Set("texelStep", Vector2.One / _light.Lens.Size);
+        program.Set("viewToLight", viewToWorld * light.Lens.WorldToClip);
+        program.Set("texelWidth", light.Texel);
+        program.Set("shadowRings", _isDraft ? 1 : 3);
+        program.Set("texelStep", Vector2.One / light.Lens.Size);
     }
 }

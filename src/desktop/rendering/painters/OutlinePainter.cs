@@ -9,9 +9,7 @@ namespace Orvane.Desktop.Rendering;
 /// </summary>
 internal sealed class OutlinePainter(GL gl) : IDisposable
 {
-    private const int Copies = 12;
-
-    private readonly ShaderProgram _program = new(gl, "outline.vert", "outline.frag", $"#define COPIES {Copies}");
+    private readonly ShaderProgram _program = new(gl, "outline.vert", "outline.frag");
 
     /// <summary>Expects the solid meshes to be drawn, and the stencil clear.</summary>
     public void Paint(ReadOnlySpan<SeenMesh> meshes, SKRectI area, in Lens lens)
@@ -38,10 +36,13 @@ internal sealed class OutlinePainter(GL gl) : IDisposable
         gl.StencilOp(StencilOp.Replace, StencilOp.Keep, StencilOp.Keep);
         look.Mesh.Draw(look.IsMirrored);
 
+        // Enough of them that the line sags by no more than a third of a pixel between two.
+        int copies = 4 * (int)MathF.Ceiling(MathF.Sqrt(look.OutlineWidth));
+        _program.Set("turn", MathF.Tau / copies);
         _program.Set("reach", new Vector2(2 * look.OutlineWidth) / lens.Size);
         gl.StencilFunc(StencilFunction.Notequal, mark, 0xFF);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-        look.Mesh.Draw(look.IsMirrored, Copies);
+        look.Mesh.Draw(look.IsMirrored, (uint)copies);
 
         gl.Disable(EnableCap.StencilTest);
     }

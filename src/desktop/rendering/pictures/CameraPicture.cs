@@ -1,5 +1,6 @@
 using Orvane.Engine.Graphics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Orvane.Desktop.Rendering;
 
@@ -7,25 +8,31 @@ namespace Orvane.Desktop.Rendering;
 /// The meshes that one camera sees, kept as a picture from frame to frame. Only where a mesh or its shadow has changed
 /// is it drawn again, so a pile at rest costs next to nothing even with no GPU.
 /// </summary>
-internal sealed class CameraPicture(GL gl, Camera camera, GpuAssets assets, MeshPainter painter) : IDisposable
+internal sealed class CameraPicture(GL gl, Camera camera, GpuAssets assets, MeshPainter painter, FlatPainter flat)
+    : IDisposable
 {
-    private const uint Samples = 4;
+    /// <summary>More meshes than a full slot bar has.</summary>
+    private const int Crowd = 20;
+
+    /// <summary>Drafts are made good over about so many frames, so that none of them is long.</summary>
+    private const int RefiningFrames = 12;
 
     private readonly DrawList _list = new(assets);
     private readonly ShadowMap _shadows = new(gl, painter.DepthProgram);
     private readonly Damage _damage = new();
-    private RenderTarget? _sampled;
-    private RenderTarget? _resolved;
+    private Easel? _easel;
     private Setting _setting;
+    private SKRectI _drafted;
 
     /// <summary>Brings the picture up to date. It is good until the next call.</summary>
-    public GpuTexture Update(in Lens lens)
+    /// <param name="mayDraft">Whether costly areas may be drawn the quick way for as long as they keep changing.</param>
+    public GpuTexture Update(in Lens lens, bool mayDraft)
     {
-        if (_sampled?.Size != lens.Pixels || _resolved is null)
+        if (_easel?.Size != lens.Pixels)
         {
-            FreeTargets();
-            _sampled = RenderTarget.Buffered(gl, lens.Pixels, Samples);
-            _resolved = RenderTarget.ColorTexture(gl, lens.Pixels);
+            _easel?.Dispose();
+            _easel = new Easel(gl, flat, lens.Pixels);
+            _drafted = SKRectI.Empty;
         }
 
         _list.Gather(camera, lens);
@@ -33,19 +40,25 @@ internal sealed class CameraPicture(GL gl, Camera camera, GpuAssets assets, Mesh
         bool isStale = setting != _setting;
         _setting = setting;
 
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
         _shadows.Update(_list, setting.Light, setting.Lighting.CastsShadows, isStale);
         FindDamage(isStale);
-        Redraw(_sampled, _resolved);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.CullFace);
-        return _resolved.Texture!;
+
+        bool isBusy = false;
+        foreach (var area in _damage.Areas)
+        {
+            bool isDraft = mayDraft && IsCostly(area);
+            isBusy |= isDraft;
+            Redraw(_easel, area, isDraft);
+        }
+
+        if (!isBusy && !_drafted.IsEmpty)
+            Refine(_easel, rows: mayDraft ? lens.Pixels.Height / RefiningFrames + 1 : lens.Pixels.Height);
+        return _easel.Picture;
     }
 
     public void Dispose()
     {
-        FreeTargets();
+        _easel?.Dispose();
         _shadows.Dispose();
     }
 
@@ -63,27 +76,24 @@ internal sealed class CameraPicture(GL gl, Camera camera, GpuAssets assets, Mesh
         }
     }
 
-    private void Redraw(RenderTarget sampled, RenderTarget resolved)
-    {
-        sampled.Bind();
-        foreach (var area in _damage.Areas)
-        {
-            gl.Scissor(area);
-            gl.Clear(_setting.Background);
-            painter.Paint(_list.Meshes, area, _setting.Lens, _setting.Lighting, _shadows);
-        }
+    private bool IsCostly(SKRectI area) =>
+        _list.CountIn(area) > Crowd || Damage.PixelsIn(area) > Damage.PixelsIn(_setting.Lens.Whole) / 3;
 
-        gl.Disable(EnableCap.ScissorTest);
-        foreach (var area in _damage.Areas)
-            sampled.CopyTo(resolved, area);
+    private void Refine(Easel easel, int rows)
+    {
+        var band = _drafted with { Bottom = Math.Min(_drafted.Bottom, _drafted.Top + rows) };
+        _drafted = band == _drafted ? SKRectI.Empty : _drafted with { Top = band.Bottom };
+        Redraw(easel, band, isDraft: false);
     }
 
-    private void FreeTargets()
+    private void Redraw(Easel easel, SKRectI area, bool isDraft)
     {
-        _sampled?.Dispose();
-        _resolved?.Dispose();
-    }
+        var wanted = easel.Begin(area, isDraft);
+        gl.Clear(_setting.Background);
+        painter.Paint(_list.Meshes, wanted, _setting, _shadows, isDraft);
+        easel.Keep(area, isDraft);
 
-    /// <summary>What every pixel depends on.</summary>
-    private readonly record struct Setting(Lens Lens, KeyLight Light, Lighting Lighting, Color Background);
+        if (isDraft)
+            _drafted = _drafted.IsEmpty ? area : SKRectI.Union(_drafted, area);
+    }
 }

@@ -16,6 +16,8 @@ internal sealed class Damage
 
     public bool IsTotal => _areas is [var only] && only == _whole;
 
+    public static int PixelsIn(SKRectI area) => area.Width * area.Height;
+
     public void Reset(SKRectI whole, bool isTotal)
     {
         _whole = whole;
@@ -30,17 +32,25 @@ internal sealed class Damage
             return;
 
         area.Intersect(_whole);
-        for (int i = _areas.Count - 1; i >= 0; i--)
-        {
-            if (_areas.Count < MostAreas && !_areas[i].IntersectsWith(area))
-                continue;
+        for (int other; (other = FindOneToJoin(area)) >= 0; _areas.RemoveAt(other))
+            area.Union(_areas[other]);
+        _areas.Add(area);
+    }
 
-            // Having grown, it may reach one that it missed before.
-            area.Union(_areas[i]);
-            _areas.RemoveAt(i);
-            i = _areas.Count;
+    /// <summary>One that overlaps the area; else, when there are too many, the one that wastes least; else −1.</summary>
+    private int FindOneToJoin(SKRectI area)
+    {
+        var (nearest, leastGrowth) = (-1, int.MaxValue);
+        for (int i = 0; i < _areas.Count; i++)
+        {
+            if (_areas[i].IntersectsWith(area))
+                return i;
+
+            int growth = PixelsIn(SKRectI.Union(_areas[i], area)) - PixelsIn(_areas[i]);
+            if (growth < leastGrowth)
+                (nearest, leastGrowth) = (i, growth);
         }
 
-        _areas.Add(area);
+        return _areas.Count < MostAreas ? -1 : nearest;
     }
 }

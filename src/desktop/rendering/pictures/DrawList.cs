@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Orvane.Engine.Graphics;
+using SkiaSharp;
 
 namespace Orvane.Desktop.Rendering;
 
@@ -34,22 +35,31 @@ internal sealed class DrawList(GpuAssets assets)
         {
             var renderer = renderers[i];
             if (renderer.Mesh is { } mesh && camera.VisibleLayers.Contains(renderer.SceneObject.Layer))
-                Add(renderer, SeenMesh.Through(lens, MeshLook.Of(renderer, mesh, assets, lens), renderer.SceneObject.Id));
+                Add(renderer, MeshLook.Of(renderer, mesh, assets, lens), lens);
         }
 
-        foreach (var gone in _previous.Values)
-            _changes.Add(gone);
+        foreach (var outdated in _previous.Values)
+            _changes.Add(outdated);
         _previous.Clear();
 
         _meshes.Sort(static (a, b) => (a.Depth, b.Id).CompareTo((b.Depth, a.Id)));
         MeasureLitMeshes();
     }
 
-    private void Add(MeshRenderer renderer, in SeenMesh seen)
+    public int CountIn(SKRectI area)
     {
+        int count = 0;
+        foreach (ref readonly var mesh in Meshes)
+            count += mesh.Area.IntersectsWith(area) ? 1 : 0;
+        return count;
+    }
+
+    private void Add(MeshRenderer renderer, in MeshLook look, in Lens lens)
+    {
+        var seen = SeenMesh.Through(lens, look, renderer.SceneObject.Id);
         _meshes.Add(seen);
         _current.Add(renderer, seen);
-        if (_previous.TryGetValue(renderer, out var before) && before.Look == seen.Look)
+        if (_previous.TryGetValue(renderer, out var before) && before.Look == look)
             _previous.Remove(renderer);
         else
             _changes.Add(seen);
@@ -64,7 +74,7 @@ internal sealed class DrawList(GpuAssets assets)
             if (!mesh.Look.IsLit)
                 continue;
 
-            var box = mesh.Look.Box.Transformed(mesh.Look.ToWorld);
+            var box = mesh.Look.BoundsIn(Matrix4x4.Identity);
             all = all?.Including(box.Min).Including(box.Max) ?? box;
             if (box.Size.LengthSquared() > largest.Size.LengthSquared())
                 largest = box;

@@ -18,7 +18,7 @@ internal readonly record struct KeyLight(Lens Lens, Vector3 Direction, float Tex
     private const int Stride = 32;
 
     /// <summary>How far from a shadow its filtering and bias can still be felt, in texels.</summary>
-    private const float Blur = 5;
+    private const float Blur = 6;
 
     public static KeyLight For(Camera camera, Vector3 focus)
     {
@@ -49,10 +49,7 @@ internal readonly record struct KeyLight(Lens Lens, Vector3 Direction, float Tex
     /// <param name="receivers">The box around all that it can fall on.</param>
     public SKRectI ShadowArea(in MeshLook caster, Bounds receivers, in Lens camera)
     {
-        var blur = new Vector3(Blur * Texel);
-        var box = caster.Box.Transformed(caster.ToWorld);
-        box = new Bounds(box.Min - blur, box.Max + blur);
-
+        var box = Blurred(caster.BoundsIn(Matrix4x4.Identity));
         float length = float.MaxValue;
         for (int axis = 0; axis < 3; axis++)
         {
@@ -61,8 +58,9 @@ internal readonly record struct KeyLight(Lens Lens, Vector3 Direction, float Tex
                 length = MathF.Min(length, MathF.Max(0, gap) / MathF.Abs(Direction[axis]));
         }
 
-        return SKRectI.Union(
-            camera.Cover(box, Matrix4x4.Identity), camera.Cover(box, Matrix4x4.CreateTranslation(Direction * length)));
+        var seen = Blurred(caster.BoundsIn(camera.View));
+        var fall = Vector3.TransformNormal(Direction * length, camera.View);
+        return camera.Cover(seen.Including(seen.Min + fall).Including(seen.Max + fall));
     }
 
     /// <summary>Upright as the camera is, so that a tall view takes a tall map and little of it is wasted.</summary>
@@ -71,4 +69,6 @@ internal readonly record struct KeyLight(Lens Lens, Vector3 Direction, float Tex
         var up = MathF.Abs(Vector3.Dot(direction, camera.Up)) < 0.99f ? camera.Up : camera.Forward;
         return Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, direction, up);
     }
+
+    private Bounds Blurred(Bounds box) => new(box.Min - new Vector3(Blur * Texel), box.Max + new Vector3(Blur * Texel));
 }

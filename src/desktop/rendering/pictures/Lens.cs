@@ -27,10 +27,9 @@ internal readonly record struct Lens(Matrix4x4 View, Matrix4x4 Projection, SKSiz
         return new Lens(camera.View, projection * toClipDepth, pixels);
     }
 
-    /// <summary>The pixels that a box, moved into the world by a matrix, may touch. They may lie off the grid.</summary>
-    public SKRectI Cover(Bounds box, in Matrix4x4 toWorld)
+    /// <summary>The pixels that a box in the view's own space may touch. They may lie off the grid.</summary>
+    public SKRectI Cover(Bounds seen)
     {
-        var seen = box.Transformed(toWorld * View);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (float z in (ReadOnlySpan<float>)[seen.Min.Z, seen.Max.Z])
         {

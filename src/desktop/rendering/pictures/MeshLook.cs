@@ -7,6 +7,7 @@ internal readonly record struct MeshLook(
     GpuMesh Mesh,
     int MeshVersion,
     Bounds Box,
+    float Radius,
     Matrix4x4 ToWorld,
     Color Tint,
     GpuTexture? Texture,
@@ -27,10 +28,12 @@ internal readonly record struct MeshLook(
     public static MeshLook Of(MeshRenderer renderer, Mesh mesh, GpuAssets assets, in Lens lens)
     {
         var material = renderer.Material;
+        var copy = assets.Get(mesh);
         var look = new MeshLook(
-            assets.Get(mesh),
+            copy,
             mesh.Version,
             mesh.Bounds,
+            copy.Radius,
             renderer.Transform.LocalToWorld,
             material.Color,
             material.Texture is { } sprite ? assets.Get(sprite) : null,
@@ -43,5 +46,15 @@ internal readonly record struct MeshLook(
 
         float width = outline.Width * UsualOutline * lens.Pixels.Height / Screen.DesignHeight;
         return look with { OutlineColor = outline.Color, OutlineWidth = width };
+    }
+
+    /// <summary>The box around it in another space. A box grows as it turns and a ball does not, so both are tried.</summary>
+    public Bounds BoundsIn(in Matrix4x4 worldToSpace)
+    {
+        var matrix = ToWorld * worldToSpace;
+        var box = Box.Transformed(matrix);
+        var ball = Radius * Vector4.SquareRoot(matrix.X * matrix.X + matrix.Y * matrix.Y + matrix.Z * matrix.Z);
+        var extents = Vector3.Min(box.Extents, ball.AsVector3());
+        return new Bounds(box.Center - extents, box.Center + extents);
     }
 }

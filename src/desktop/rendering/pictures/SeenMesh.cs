@@ -11,7 +11,7 @@ internal readonly record struct SeenMesh(MeshLook Look, int Id, SKRectI Area, fl
     public static SeenMesh Through(in Lens lens, in MeshLook look, int id)
     {
         int outline = (int)MathF.Ceiling(look.OutlineWidth);
-        var area = SKRectI.Inflate(lens.Cover(look.Box, look.ToWorld), outline, outline);
-        return new SeenMesh(look, id, area, Vector3.Transform(look.Box.Center, look.ToWorld * lens.View).Z);
+        var seen = look.BoundsIn(lens.View);
+        return new SeenMesh(look, id, SKRectI.Inflate(lens.Cover(seen), outline, outline), seen.Center.Z);
     }
 }

@@ -8,15 +8,12 @@ internal sealed class ShadowMap(GL gl, ShaderProgram program) : IDisposable
     private readonly Damage _damage = new();
     private RenderTarget? _target;
 
-    public KeyLight Light { get; private set; }
-
     public void Bind(int unit) => _target?.Texture?.Bind(unit);
 
     /// <param name="isOn">Off, the map stays empty.</param>
     /// <param name="isStale">Whether nothing of the last frame's map can be kept.</param>
     public void Update(DrawList list, in KeyLight light, bool isOn, bool isStale)
     {
-        Light = light;
         var lens = light.Lens;
         if (_target?.Size != lens.Pixels)
         {
@@ -28,7 +25,7 @@ internal sealed class ShadowMap(GL gl, ShaderProgram program) : IDisposable
         foreach (ref readonly var change in list.Changes)
         {
             if (isOn && change.Look.CastsShadow && !_damage.IsTotal)
-                _damage.Add(lens.Cover(change.Look.Box, change.Look.ToWorld));
+                _damage.Add(lens.Cover(change.Look.BoundsIn(lens.View)));
         }
 
         if (_damage.Areas.IsEmpty)
@@ -42,6 +39,8 @@ internal sealed class ShadowMap(GL gl, ShaderProgram program) : IDisposable
 
     private void Redraw(ReadOnlySpan<SeenMesh> meshes, in Lens lens)
     {
+        gl.SwitchSolids(true);
+
         // A caster nearer to the light than the map reaches is flattened onto it, and still casts.
         gl.Enable(EnableCap.DepthClamp);
         gl.Enable(EnableCap.PolygonOffsetFill);
@@ -56,7 +55,7 @@ internal sealed class ShadowMap(GL gl, ShaderProgram program) : IDisposable
             foreach (ref readonly var mesh in meshes)
             {
                 var look = mesh.Look;
-                if (!look.CastsShadow || !lens.Cover(look.Box, look.ToWorld).IntersectsWith(area))
+                if (!look.CastsShadow || !lens.Cover(look.BoundsIn(lens.View)).IntersectsWith(area))
                     continue;
 
                 program.Set("toClip", look.ToWorld * worldToClip);
@@ -66,5 +65,6 @@ internal sealed class ShadowMap(GL gl, ShaderProgram program) : IDisposable
 
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
+        gl.SwitchSolids(false);
     }
 }

@@ -22,6 +22,7 @@ uniform vec3 sky;
 uniform vec3 ground;
 uniform sampler2DShadow shadowMap;
 uniform vec2 texelStep;
+uniform int shadowRings;
 
 // Together they light a level surface to its own colour.
 const float KeyStrength = 0.76;
@@ -32,25 +33,32 @@ float saturate(float value)
     return clamp(value, 0.0, 1.0);
 }
 
+// Each ring is four taps, in texels. The first is all that a draft takes, so it has the middling radius.
 float unshadowed(vec3 place)
 {
-    vec3 across = vec3(texelStep * vec2(0.95, 0.4), 0.0);
-    vec3 along = vec3(texelStep * vec2(-0.4, 0.95), 0.0);
-    float open = texture(shadowMap, place + across) + texture(shadowMap, place - across)
-        + texture(shadowMap, place + along) + texture(shadowMap, place - along);
+    float open = 0.0;
+    for (int ring = 0; ring < shadowRings; ring++)
+    {
+        vec2 arm = ring == 0 ? vec2(1.1, 0.45) : ring == 1 ? vec2(-0.1, 0.6) : vec2(0.9, 1.55);
+        vec3 across = vec3(arm * texelStep, 0.0);
+        vec3 along = vec3(vec2(-arm.y, arm.x) * texelStep, 0.0);
+        open += textureLod(shadowMap, place + across, 0.0) + textureLod(shadowMap, place - across, 0.0)
+            + textureLod(shadowMap, place + along, 0.0) + textureLod(shadowMap, place - along, 0.0);
+    }
+
     vec3 offMiddle = abs(place - 0.5);
-    return max(offMiddle.x, max(offMiddle.y, offMiddle.z)) < 0.5 ? open * 0.25 : 1.0;
+    return max(offMiddle.x, max(offMiddle.y, offMiddle.z)) < 0.5 ? open / float(4 * shadowRings) : 1.0;
 }
 
-// What a mirror would show: a bright ceiling, a soft box round the key light, a dark horizon and a strip light opposite.
+// What a mirror would show: a bright ceiling over a dark horizon, a soft box round the key light, and a glow opposite.
 vec3 studio(vec3 normal, float open)
 {
     vec3 mirrored = vec3(0.0, 0.0, 1.0) - 2.0 * normal.z * normal;
-    float keyward = dot(mirrored, toKey);
-    float ceiling = smoothstep(-0.05, 0.45, keyward);
-    float softBox = smoothstep(0.72, 0.92, keyward);
-    float strip = smoothstep(0.3, 0.65, -keyward);
-    return vec3(0.13) + mix(sky, key, 0.5) * (0.55 * ceiling + 0.5 * softBox) * (0.55 + 0.45 * open) + sky * 0.5 * strip;
+    float height = dot(mirrored, vec3(-0.3, 0.8, -0.52));
+    float ceiling = smoothstep(-0.1, 0.15, height) * (0.7 + 0.3 * height);
+    float softBox = smoothstep(0.84, 0.94, dot(mirrored, toKey));
+    float glow = smoothstep(0.25, 0.9, -height);
+    return 0.16 + mix(sky, key, 0.55) * (0.9 * ceiling + 0.5 * softBox) * (0.5 + 0.5 * open) + key * 0.55 * glow;
 }
 
 vec3 shade(vec3 albedo)
@@ -68,7 +76,8 @@ vec3 shade(vec3 albedo)
     float brightest = max(albedo.r, max(albedo.g, albedo.b)) + 0.001;
     vec3 hue = albedo / brightest;
     float vividness = 1.0 - min(hue.r, min(hue.g, hue.b));
-    fill = mix(fill, key * (0.2 + 0.2 * hue) * (0.5 + 0.6 * upward), 0.7 * vividness * saturate(1.0 - 1.15 * direct));
+    vec3 bounce = key * (0.17 + 0.29 * hue * hue) * (0.45 + 0.6 * upward);
+    fill = mix(fill, bounce, 0.8 * vividness * saturate(1.0 - 1.3 * direct * direct));
     vec3 plastic = albedo * (key * direct * KeyStrength + fill);
 
     float grazing = 1.0 - saturate(-normal.z);
@@ -78,12 +87,16 @@ vec3 shade(vec3 albedo)
 
     // The coat takes on some of the colour beneath, or it would grey a bright toy; a dark one needs it for its form.
     vec3 coat = mix(vec3(1.0), hue, 0.8 * saturate(brightest * 3.0));
-    color += mirror * coat * gloss * (0.035 + 0.42 * rim);
+    color += mirror * coat * gloss * (0.025 + 0.36 * rim);
 
     float offPeak = 1.0 - dot(normal, halfway);
     float sheen = saturate(1.0 - offPeak * 9.0);
     float glint = 1.0 - smoothstep(0.003, 0.017, offPeak);
-    return color + key * open * gloss * (coat * sheen * sheen * 0.07 + glint * glint * gloss * 1.25);
+
+    // A flat face would flash white all over, so the glint keeps to curves.
+    vec3 bend = fwidth(normal);
+    glint *= glint * clamp((bend.x + bend.y + bend.z) * 200.0, 0.08, 1.0);
+    return color + key * open * gloss * (coat * sheen * sheen * 0.07 + glint * gloss * 1.25);
 }
 #endif
 

@@ -6,21 +6,20 @@ using Silk.NET.OpenGL;
 namespace Orvane.Desktop.Rendering;
 
 /// <summary>Lays flat pictures over the bound target: a camera's kept picture, and its particles.</summary>
-internal sealed class BillboardPainter(GL gl, GpuAssets assets) : IDisposable
+internal sealed class FlatPainter(GL gl, GpuAssets assets) : IDisposable
 {
     private static readonly Vector2[] Square = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
 
-    private readonly ShaderProgram _program = new(gl, "billboard.vert", "billboard.frag");
+    private readonly ShaderProgram _plain = new(gl, "flat.vert", "flat.frag");
+    private readonly ShaderProgram _smoothing = new(gl, "flat.vert", "smooth.frag");
     private readonly VertexArray<Corner> _array = new(gl, 4, 2, 4);
     private readonly List<Corner> _corners = [];
 
     /// <summary>Covers the viewport.</summary>
-    public void PaintPicture(GpuTexture picture, bool isOpaque)
-    {
-        foreach (var corner in Square)
-            _corners.Add(new Corner(new Vector4(corner * 2 - Vector2.One, 0, 1), corner, Vector4.One));
-        Flush(picture, isBlended: !isOpaque);
-    }
+    public void PaintPicture(GpuTexture picture, bool isOpaque) => Cover(_plain, picture, isBlended: !isOpaque);
+
+    /// <summary>Replaces what is in the viewport with a picture of its size, with the jagged edges softened.</summary>
+    public void PaintSmoothed(GpuTexture picture) => Cover(_smoothing, picture, isBlended: false);
 
     /// <summary>Particles ignore depth, so that an effect is never buried in the pile.</summary>
     public void PaintParticles(Camera camera, in Lens lens)
@@ -36,14 +35,22 @@ internal sealed class BillboardPainter(GL gl, GpuAssets assets) : IDisposable
             float scale = toView.X.AsVector3().Length();
             foreach (var particle in system.Particles)
                 Add(particle, Vector3.Transform(particle.Position, toView), scale, system.Effect.Glows, lens);
-            Flush(assets.Get(system.Effect.Sprite), isBlended: true);
+            Flush(_plain, assets.Get(system.Effect.Sprite), isBlended: true);
         }
     }
 
     public void Dispose()
     {
-        _program.Dispose();
+        _plain.Dispose();
+        _smoothing.Dispose();
         _array.Dispose();
+    }
+
+    private void Cover(ShaderProgram program, GpuTexture picture, bool isBlended)
+    {
+        foreach (var corner in Square)
+            _corners.Add(new Corner(new Vector4(corner * 2 - Vector2.One, 0, 1), corner, Vector4.One));
+        Flush(program, picture, isBlended);
     }
 
     private void Add(in Particle particle, Vector3 middle, float scale, bool glows, in Lens lens)
@@ -61,9 +68,9 @@ internal sealed class BillboardPainter(GL gl, GpuAssets assets) : IDisposable
         }
     }
 
-    private void Flush(GpuTexture texture, bool isBlended)
+    private void Flush(ShaderProgram program, GpuTexture texture, bool isBlended)
     {
-        _program.Use();
+        program.Use();
         texture.Bind();
         _array.Bind();
         _array.Upload(CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
