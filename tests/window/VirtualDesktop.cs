@@ -103,9 +103,7 @@ internal sealed class VirtualDesktop : IDisposable
         if (missing.Length == 0)
             return;
 
-        string reason = $"Tests in a real window need {string.Join(", ", missing)}; .ci/run installs them.";
-        Assert.False(Environment.GetEnvironmentVariable("CI") == "true", reason);
-        Assert.Skip(reason);
+        Prerequisite.IsMissing($"Tests in a real window need {string.Join(", ", missing)}; .ci/run installs them.");
     }
 
     private static string WindowManagerRules(bool clickGivesFocus) => $"""

@@ -45,7 +45,7 @@ public sealed class FrameRenderer : IDisposable
         _gl.Dispose();
     }
 
-    /// <param name="isStill">Whether the frame will be looked at by itself, so that no part of it may be a draft.</param>
+    /// <param name="isStill">Whether the frame is looked at by itself, so that none of it may be a draft.</param>
     internal void Draw(World world, SKSizeI drawable, uint framebuffer, bool isStill)
     {
         if (drawable.Width <= 0 || drawable.Height <= 0)

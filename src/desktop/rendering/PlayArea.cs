@@ -5,7 +5,7 @@ namespace Orvane.Desktop.Rendering;
 /// <summary>Where the screen lies in a window of any shape: as large as fits, and centred.</summary>
 public static class PlayArea
 {
-    /// <summary>The pixels that the screen covers, counted from the drawable's upper-left corner. Never empty.</summary>
+    /// <summary>The pixels that the screen covers, from the drawable's upper-left corner. Never empty.</summary>
     public static SKRectI Fit(Screen screen, SKSizeI drawable)
     {
         float scale = MathF.Min((float)drawable.Width / screen.Width, (float)drawable.Height / screen.Height);

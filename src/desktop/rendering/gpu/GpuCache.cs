@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>Makes things on the GPU when they are first asked for, and frees those that nobody asks for any more.</summary>
+/// <summary>Makes things on the GPU when they are first asked for, and frees those that have gone unused.</summary>
 /// <param name="idleFrames">The number of frames for which an unused one is kept.</param>
 internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int idleFrames) : IDisposable
     where TKey : class

@@ -28,7 +28,8 @@ internal sealed class GpuTexture : IDisposable
     public static GpuTexture Of(GL gl, Sprite sprite)
     {
         float longest = MathF.Max(sprite.Size.X, sprite.Size.Y);
-        var size = Vector2.Max(sprite.Size * (Math.Clamp(longest, SmallestSprite, LargestSprite) / longest), Vector2.One);
+        float scale = Math.Clamp(longest, SmallestSprite, LargestSprite) / longest;
+        var size = Vector2.Max(sprite.Size * scale, Vector2.One);
         using var image = sprite.Rasterise((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
         using var pixels = image.PeekPixels();
 

@@ -25,7 +25,7 @@ internal sealed class CameraPicture(GL gl, Camera camera, GpuAssets assets, Mesh
     private SKRectI _drafted;
 
     /// <summary>Brings the picture up to date. It is good until the next call.</summary>
-    /// <param name="mayDraft">Whether costly areas may be drawn the quick way for as long as they keep changing.</param>
+    /// <param name="mayDraft">Whether costly areas may be drawn the quick way while they keep changing.</param>
     public GpuTexture Update(in Lens lens, bool mayDraft)
     {
         if (_easel?.Size != lens.Pixels)

@@ -6,7 +6,7 @@ namespace Orvane.Desktop.Rendering;
 /// <summary>The parts of a kept picture that are out of date, as a few rectangles that do not overlap.</summary>
 internal sealed class Damage
 {
-    /// <summary>A mesh is drawn once for each rectangle it touches, so many small ones cost more than one large.</summary>
+    /// <summary>A mesh is drawn once for each rectangle it touches, so many small ones are no saving.</summary>
     private const int MostAreas = 6;
 
     private readonly List<SKRectI> _areas = [];
@@ -37,7 +37,7 @@ internal sealed class Damage
         _areas.Add(area);
     }
 
-    /// <summary>One that overlaps the area; else, when there are too many, the one that wastes least; else −1.</summary>
+    /// <summary>One that overlaps the area; else, if there are too many, the one that grows least; else −1.</summary>
     private int FindOneToJoin(SKRectI area)
     {
         var (nearest, leastGrowth) = (-1, int.MaxValue);

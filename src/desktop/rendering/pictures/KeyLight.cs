@@ -32,7 +32,8 @@ internal readonly record struct KeyLight(Lens Lens, Vector3 Direction, float Tex
 
         var size = camera.ViewSizeAt(depth);
         float texel = size.Y / TexelsPerViewHeight;
-        var slab = new Bounds(new Vector3(-size / 2, -size.Y * ReachInFront), new Vector3(size / 2, size.Y * ReachBehind));
+        var slab = new Bounds(
+            new Vector3(-size / 2, -size.Y * ReachInFront), new Vector3(size / 2, size.Y * ReachBehind));
         var lit = slab.Transformed(Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * view);
 
         float stride = texel * Stride;

@@ -48,7 +48,7 @@ internal readonly record struct MeshLook(
         return look with { OutlineColor = outline.Color, OutlineWidth = width };
     }
 
-    /// <summary>The box around it in another space. A box grows as it turns and a ball does not, so both are tried.</summary>
+    /// <summary>The box around it in another space. A box grows as it turns, so its ball may be tighter.</summary>
     public Bounds BoundsIn(in Matrix4x4 worldToSpace)
     {
         var matrix = ToWorld * worldToSpace;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Orvane.Desktop.Rendering;
 
-/// <summary>The depths that the key light sees, kept from frame to frame and drawn again only where they change.</summary>
+/// <summary>The depths that the key light sees, kept between frames and redrawn only where they change.</summary>
 internal sealed class ShadowMap(GL gl, ShaderProgram program) : IDisposable
 {
     private readonly Damage _damage = new();

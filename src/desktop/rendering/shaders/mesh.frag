@@ -33,7 +33,7 @@ float saturate(float value)
     return clamp(value, 0.0, 1.0);
 }
 
-// Each ring is four taps, in texels. The first is all that a draft takes, so it has the middling radius.
+// A ring is four taps, its arm given in texels. A draft takes only the first, so that has the middling radius.
 float unshadowed(vec3 place)
 {
     float open = 0.0;
