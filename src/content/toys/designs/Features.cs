@@ -17,12 +17,21 @@ internal static class Features
 
     /// <summary>A dark bead with a glint.</summary>
     public static Shape Bead(double radius) =>
-        Ball(radius, radius * 1.15, radius * 0.6).Paint(Shiny(Ink))
-        + Ball(radius * 0.32).At(-radius * 0.3, radius * 0.42, -radius * 0.45).Paint(Snow);
+        Lens(sides: 10).Scaled(radius, radius * 1.15, radius).Paint(Shiny(Ink))
+        + Stud(0.34, sides: 8).Turned(x: 20).At(0, 0.45, -0.56).Turned(z: 35).Scaled(radius).Paint(Snow);
 
     /// <summary>A white eye with a pupil, for faces too dark for a bead.</summary>
     public static Shape Eye(double radius) =>
-        Ball(radius, radius * 1.1, radius * 0.55).Paint(Shiny(Snow)) + Bead(radius * 0.56).At(0, 0, -radius * 0.36);
+        Lens(sides: 12).Scaled(radius, radius * 1.1, radius * 0.9).Paint(Shiny(Snow))
+        + Bead(radius * 0.6).Scaled(1, 1, 0.7).At(0, 0, -radius * 0.46);
+
+    /// <summary>A low dome to set on a skin: rounder than a flattened ball, for far fewer triangles.</summary>
+    public static Shape Spot(double radius) =>
+        Lathe(Smooth((1.05, -0.3), (0.88, 0.1), (0, 0.28)), sides: 12).Turned(x: -90).Scaled(radius);
+
+    /// <summary>The cheapest bump there is, one triangle a side: for seeds, scales and glints.</summary>
+    public static Shape Stud(double radius, int sides) =>
+        Lathe(Smooth((radius, 0), (0, radius * 0.4)), sides).Turned(x: -90);
 
     public static Shape Smile(double width, double thickness = 0.035) =>
         Arc(width * 0.65, thickness, 220, 320).At(0, width * 0.55).Paint(Ink);
@@ -35,4 +44,8 @@ internal static class Features
         Lathe((0, 0), (width * 0.5, length * 0.4), (width * 0.1, length * 0.94), (0, length))
             .Scaled(1, 1, 0.3)
             .Paint(LeafGreen);
+
+    /// <summary>A flattened ball of radius 1 whose outline stays round however coarse its figure is.</summary>
+    private static Shape Lens(int sides) =>
+        Lathe(Smooth((0, -0.6), (1, 0), (0.7, 0.43), (0, 0.6)), sides).Turned(x: -90);
 }
