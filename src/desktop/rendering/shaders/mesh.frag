@@ -58,7 +58,7 @@ vec3 studio(vec3 normal, float open)
     float ceiling = smoothstep(-0.1, 0.15, height) * (0.7 + 0.3 * height);
     float softBox = smoothstep(0.84, 0.94, dot(mirrored, toKey));
     float glow = smoothstep(0.25, 0.9, -height);
-    return 0.16 + mix(sky, key, 0.55) * (0.9 * ceiling + 0.5 * softBox) * (0.5 + 0.5 * open) + key * 0.55 * glow;
+    return 0.16 + mix(sky, key, 0.55) * (1.1 * ceiling + 0.5 * softBox) * (0.5 + 0.5 * open) + key * 0.55 * glow;
 }
 
 vec3 shade(vec3 albedo)
@@ -78,16 +78,18 @@ vec3 shade(vec3 albedo)
     float vividness = 1.0 - min(hue.r, min(hue.g, hue.b));
     vec3 bounce = key * (0.17 + 0.29 * hue * hue) * (0.45 + 0.6 * upward);
     fill = mix(fill, bounce, 0.8 * vividness * saturate(1.0 - 1.3 * direct * direct));
-    vec3 plastic = albedo * (key * direct * KeyStrength + fill);
 
+    // Deepening towards its edge sets a toy off from others of its colour; the rim is the last sliver of that edge.
     float grazing = 1.0 - saturate(-normal.z);
-    float rim = grazing * grazing;
+    float edge = grazing * grazing;
+    float rim = edge * grazing;
+    vec3 plastic = albedo * (key * direct * KeyStrength + fill) * (1.0 - 0.65 * edge * vividness);
     vec3 mirror = studio(normal, open);
     vec3 color = mix(plastic, albedo * mirror, metal * (0.45 + 0.4 * gloss));
 
     // The coat takes on some of the colour beneath, or it would grey a bright toy; a dark one needs it for its form.
     vec3 coat = mix(vec3(1.0), hue, 0.8 * saturate(brightest * 3.0));
-    color += mirror * coat * gloss * (0.025 + 0.36 * rim);
+    color += mirror * coat * gloss * (0.022 + 0.38 * rim);
 
     float offPeak = 1.0 - dot(normal, halfway);
     float sheen = saturate(1.0 - offPeak * 9.0);
