@@ -97,16 +97,14 @@ public sealed class TextField : Graphic, IPressHandler, IDragHandler
 
     protected override void OnUpdate()
     {
-        if (!HasFocus)
-            return;
+        if (HasFocus && !World.Ui.Shows(SceneObject))
+            EndEdit();
 
         var input = World.Input;
         for (int i = 0; i < input.Keystrokes.Count && HasFocus; i++)
             Take(input.Keystrokes[i]);
 
-        bool isPressedElsewhere =
-            input.WentDown(PointerButton.Left) && World.Pointer.Target?.IsWithin(SceneObject) != true;
-        if (isPressedElsewhere || !World.Ui.Shows(SceneObject))
+        if (input.WentDown(PointerButton.Left) && World.Pointer.Target?.IsWithin(SceneObject) != true)
             EndEdit();
     }
 

@@ -30,7 +30,10 @@ internal sealed class RasterCache(GRContext? gpu, long budget) : IDisposable
     /// <param name="pixelsAtRest">The size that it is likely to settle at, if it is now smaller.</param>
     public SKImage Near(Sprite sprite, Vector2 pixels, Vector2 pixelsAtRest)
     {
-        if (Smallest(sprite, Whole(pixels) / MostEnlargement, Vector2.PositiveInfinity) is { } kept)
+        // The image that it had at rest may have been rounded down by a pixel.
+        var kept = Smallest(sprite, Whole(pixels) - Vector2.One, Vector2.PositiveInfinity)
+            ?? Smallest(sprite, Whole(pixels) / MostEnlargement, Vector2.PositiveInfinity);
+        if (kept is not null)
             return Use(kept);
 
         float scale = MathF.Max(pixels.X / pixelsAtRest.X, pixels.Y / pixelsAtRest.Y);
