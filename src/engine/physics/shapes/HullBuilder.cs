@@ -8,7 +8,6 @@ internal static class HullBuilder
 {
     // As fractions of the size of the model.
     private const float CloseEnough = 0.002f;
-    private const float OnTheFace = 1e-5f;
     private const float LeastThickness = 0.01f;
 
     public static List<Triangle> Wrap(ReadOnlySpan<Vector3> points, int mostCorners)
@@ -23,7 +22,7 @@ internal static class HullBuilder
         {
             if (Farthest(outside, faces, CloseEnough * size) is not { } corner)
                 break;
-            Extend(faces, corner, OnTheFace * size);
+            Extend(faces, corner);
         }
 
         return faces;
@@ -71,9 +70,9 @@ internal static class HullBuilder
     }
 
     /// <summary>Replaces the faces that the corner can see by a cone from it to their rim.</summary>
-    private static void Extend(List<Triangle> faces, Vector3 corner, float tolerance)
+    private static void Extend(List<Triangle> faces, Vector3 corner)
     {
-        var seen = faces.FindAll(face => Plane.DotCoordinate(face.Plane, corner) > tolerance);
+        var seen = faces.FindAll(face => face.Faces(corner));
         List<(Vector3 From, Vector3 To)> edges =
             [.. seen.SelectMany(face => new[] { (face.A, face.B), (face.B, face.C), (face.C, face.A) })];
 

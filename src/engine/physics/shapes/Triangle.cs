@@ -5,7 +5,25 @@ namespace Orvane.Engine.Physics;
 /// <summary>Its outside is where cross(B − A, C − A) points, as in a <see cref="Mesh"/>.</summary>
 internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 {
-    public Plane Plane => Plane.CreateFromVertices(A, B, C);
+    public Plane Plane
+    {
+        get
+        {
+            var (x, y, z) = Facing;
+            var normal = Vector3.Normalize(new Vector3((float)x, (float)y, (float)z));
+            return new Plane(normal, -Vector3.Dot(normal, A));
+        }
+    }
+
+    /// <summary>In single precision a sliver may face anywhere, and would tear a hole in a hull.</summary>
+    private (double X, double Y, double Z) Facing
+    {
+        get
+        {
+            var (ab, ac) = (FromA(B), FromA(C));
+            return (ab.Y * ac.Z - ab.Z * ac.Y, ab.Z * ac.X - ab.X * ac.Z, ab.X * ac.Y - ab.Y * ac.X);
+        }
+    }
 
     public static Triangle Of(Mesh mesh, int index)
     {
@@ -26,6 +44,15 @@ internal readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
 
         return float.IsFinite(nearest) ? nearest : null;
     }
+
+    public bool Faces(Vector3 point)
+    {
+        var (facing, towards) = (Facing, FromA(point));
+        return facing.X * towards.X + facing.Y * towards.Y + facing.Z * towards.Z > 0;
+    }
+
+    private (double X, double Y, double Z) FromA(Vector3 point) =>
+        ((double)point.X - A.X, (double)point.Y - A.Y, (double)point.Z - A.Z);
 
     private float? Cast(Vector3 origin, Vector3 direction)
     {
