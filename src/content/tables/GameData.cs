@@ -1,4 +1,5 @@
 using Orvane.Analytics;
+using Orvane.Content.Toys;
 using Orvane.Economy;
 using Orvane.Enums;
 using Orvane.Interaction;
@@ -48,6 +49,9 @@ public sealed class GameData
             remoteGameData = RemoteGameData,
         });
 
+        foreach (var kind in Toys.All)
+            Add(kind);
+
         // Last, because it can save as it loads, and a start-up that meets an unreadable file must write nothing.
         PlayerProfile = Add(new PlayerProfile
         {
@@ -73,6 +77,8 @@ public sealed class GameData
     public LevelProgress LevelProgress { get; }
 
     public PlayerProfile PlayerProfile { get; }
+
+    public ToyCatalogue Toys { get; } = new();
 
     /// <summary>The objects that hold state, in the order in which they are enabled.</summary>
     public IReadOnlyList<DataObject> All => _inOrder;
