@@ -7,9 +7,9 @@ namespace Orvane.Content.Toys;
 
 internal static class BlueToys
 {
-    private const int Blue = 0x2479F2;
-    private const int Sky = 0x45A8FF;
-    private const int Navy = 0x1C50C8;
+    private const int Blue = 0x2F8AFF;
+    private const int Sky = 0x55B4FF;
+    private const int Navy = 0x2160E0;
     private const int Lemon = 0xFFD43B;
     private const int Scarlet = 0xEE3D36;
 
@@ -27,7 +27,7 @@ internal static class BlueToys
 
     private static Figure Whale()
     {
-        const int Skin = 0x3392FA;
+        const int Skin = 0x42A0FF;
         var body = Tube(0.68, (-0.35, 0), (0.2, -0.06, 0, 0.82), (0.75, 0.02, 0, 0.42), (1.02, 0.45, 0, 0.18))
             .Paint(Skin)
             .Paint(0xDDF1FF, p => p.Y < -0.27);
@@ -96,7 +96,7 @@ internal static class BlueToys
             can.Detailed(1.3) + daisy.OnFront(can, 0.1, -0.08).MirroredZ(),
             Tube(0.17, (-0.5, -0.35), (-1.08, 0.35, 0, 0.65)).Paint(Blue),
             rose.Turned(z: -135).At(-1.18, 0.46),
-            Tube(0.1, (0.1, 0.5, 0), (0.45, 0.88), (0.98, 0.6), (0.98, -0.05), (0.6, -0.35)).Paint(Blue))
+            Tube(0.1, (-0.48, 0.5), (0.1, 1.05), (0.88, 0.65), (0.98, 0), (0.62, -0.38)).Paint(Blue))
         { Turn = -20, Above = 20, Size = 1.6, Budget = 2000 };
     }
 
@@ -120,12 +120,12 @@ internal static class BlueToys
             Lathe(Smooth((0, 0.62), (0.6, 0.42), (0.92, 0.08), (1, 0.14), (0.66, 0.68), (0, 0.92)), sides: 4 * Panels)
             .Paint(Blue)
             .Paint(0x7CC8FF, p => Rib(p) > 0)
-            .Warped(p => (p.X, p.Y + 0.14 * Math.Abs(Rib(p)) * Math.Pow(p.X * p.X + p.Z * p.Z, 3), p.Z));
+            .Warped(p => (p.X, p.Y + 0.1 * Math.Abs(Rib(p)) * Math.Max(0, 1 - p.Y), p.Z));
         return new Figure(
             canopy + Tube(0.07, (0, 0.9), (0, 1.08)).Paint(Lemon),
-            Cylinder(0.06, 1.2, 0).At(0, 0.1).Paint(Snow),
+            Cylinder(0.075, 1.2, 0).At(0, 0.1).Paint(Snow),
             Tube(0.11, (0, -0.42), (0, -0.7), (-0.22, -0.93), (-0.44, -0.68)).Paint(Lemon))
-        { Above = 12, Lean = -22, Size = 1.5 };
+        { Above = 4, Lean = -22, Size = 1.5 };
 
         static double Rib(Vector3 p) => Math.Sin(Panels / 2 * Math.Atan2(p.Z, p.X));
     }
@@ -147,7 +147,8 @@ internal static class BlueToys
         var cup = Lathe(Angular(0.07, (0, -0.7), (0.64, -0.7), (0.7, 0.7), (0.56, 0.7), (0.55, 0.4), (0, 0.4)))
             .Paint(Shiny(Blue))
             .Paint(Shiny(Snow), p => p.Y > 0.6 || (p.Y > 0 && p.X * p.X + p.Z * p.Z < 0.35));
-        var spots = Repeat(10, i => Spot(0.15).Paint(Snow).At(0, i % 2 * 0.55 - 0.36, -0.65).Turned(y: 36 * i));
+        var spot = Spot(0.16).Scaled(1, 1, 0.6).At(0, 0, -0.012).Paint(Snow);
+        var spots = Repeat(10, i => spot.OnFront(cup, 0, i % 2 * 0.55 - 0.36).Turned(y: 36 * i));
         return new Figure(
             cup.Detailed(1.5) + spots,
             Cylinder(0.555, 0.1, 0).At(0, 0.48).Paint(Shiny(0x7A4424)),

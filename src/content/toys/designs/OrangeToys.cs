@@ -24,16 +24,15 @@ internal static class OrangeToys
 
     private static Figure Carrot()
     {
-        var root = Lathe((0, -1.25), (0.12, -1.14), (0.36, -0.35), (0.48, 0.35), (0.32, 0.62), (0, 0.64)).Paint(Orange);
-        var creases = Crease(0.505, 0.2, 20) + Crease(0.435, -0.2, 100) + Crease(0.31, -0.6, 30);
+        var root = Lathe((0, -1.25), (0.12, -1.14), (0.36, -0.35), (0.48, 0.35), (0.32, 0.62), (0, 0.64))
+            .Paint(Orange)
+            .Shade(0xFF9F2E, p => p.Y + 0.2)
+            .Detailed(1.5);
+        var crease = Ball(0.17, 0.03, 0.04).At(0, 0, 0.01).Paint(0xD95A0A);
+        var creases = Repeat(3, i => crease.OnFront(root, 0, 0.2 - 0.4 * i).Turned(y: i % 2 * 45 - 20));
         var frond = Lathe((0, 0), (0.07, 0.1), (0.19, 0.55), (0, 0.8)).Paint(LeafGreen).Shade(0x8FE04A, p => p.Y - 0.2);
-        return new Figure(
-            root.Shade(0xFF9F2E, p => p.Y + 0.2).Detailed(1.5) + creases + creases.Turned(y: 180),
-            (frond + frond.Scaled(0.88).Turned(z: 36).Ring(4)).At(0, 0.52))
-        { Above = 10, Lean = -40, Size = 1.55 };
-
-        static Shape Crease(double girth, double height, double from) =>
-            Arc(girth - 0.01, 0.03, from, from + 65).Turned(x: -90).At(0, height).Paint(0xD95A0A).Detailed(0.5);
+        return new Figure(root + creases.Ring(2), (frond + frond.Scaled(0.88).Turned(z: 36).Ring(4)).At(0, 0.52))
+        { Above = 10, Lean = -40, Size = 1.55, Budget = 2000 };
     }
 
     private static Figure Basketball()
