@@ -43,6 +43,9 @@ public static class Placing
     /// <summary>Random points of a surface, each part of it as likely as its area.</summary>
     private static List<Vertex> Spots(Surface skin, int count, RandomSource random)
     {
+        if (skin.TriangleCount == 0)
+            throw new ArgumentException("No corner of the base lies where the details go. Try dividing it first.");
+
         var triangles = skin.Triangles.ToList();
         float total = 0;
         var areaUpTo = triangles.ConvertAll(each => total += skin.Facing(each.A, each.B, each.C).Length());

@@ -64,7 +64,7 @@ public sealed class Shape
 
     /// <summary>
     /// Paints a patch with a crisp edge. It is found at the corners of triangles, so a small one on a large flat face
-    /// needs <see cref="Divided"/> first.
+    /// needs <see cref="Divided"/> first. For a narrow band, paint up to each of its edges in turn.
     /// </summary>
     public Shape Paint(Coat coat, Func<Vector3, bool> where) => Changed(surface =>
         Surface.Join([surface.Within(point => !where(point)), Painted(surface.Within(where), coat)]));
