@@ -14,6 +14,9 @@ public static class Kit
     public static Line Polygon(int corners, double radius, double rounding = 0) =>
         Angular(rounding, Around(corners, _ => radius));
 
+    public static Line Rectangle(double width, double height, double rounding = 0) => Angular(
+        rounding, (width / 2, height / 2), (-width / 2, height / 2), (-width / 2, -height / 2), (width / 2, -height / 2));
+
     public static Line Star(int points, double radius, double innerRadius, double rounding = 0) =>
         Angular(rounding, Around(2 * points, i => i % 2 == 0 ? radius : innerRadius));
 
@@ -85,6 +88,16 @@ public static class Kit
     /// <summary>An outline that faces the front, given depth. Its rounded edge makes it larger by the bevel all round.</summary>
     public static Shape Slab(Line outline, double depth, double bevel = 0.05) =>
         new(tolerance => Sweeps.Slab(outline, (float)depth, (float)Math.Min(bevel, depth / 2), tolerance));
+
+    /// <summary>
+    /// A frame that lies flat: a profile of (distance outward, height), given from the outside in, drawn round an outline.
+    /// </summary>
+    public static Shape Moulding(Line outline, Line profile) => new(tolerance => Sweeps.Moulding(outline, profile, tolerance));
+
+    /// <summary>A level rectangle with no thickness, seen only from above.</summary>
+    public static Shape Sheet(double width, double depth) =>
+        new Shape(_ => Polygons.Fill([new(1, 1), new(-1, 1), new(-1, -1), new(1, -1)], 0))
+            .Scaled(width / 2, depth / 2, 1).Turned(x: -90);
 
     public static Shape Repeat(int count, Func<int, Shape> make) => Shape.Join(Enumerable.Range(0, count).Select(make));
 

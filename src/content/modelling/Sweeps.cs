@@ -1,6 +1,6 @@
 namespace Orvane.Content.Modelling;
 
-/// <summary>The three ways in which a line becomes a surface.</summary>
+/// <summary>The ways in which a line becomes a surface.</summary>
 internal static class Sweeps
 {
     /// <summary>Spins a profile of (radius, height) about the upright axis.</summary>
@@ -14,6 +14,17 @@ internal static class Sweeps
             (Spun(station.Point.AsVector2(), round), Spun(station.Outward, round)))));
 
         static Vector3 Spun(Vector2 flat, Vector2 round) => new(flat.X * round.X, flat.Y, flat.X * round.Y);
+    }
+
+    /// <summary>Draws a profile of (distance outward, height) round an outline of (x, z).</summary>
+    public static Surface Moulding(Line line, Line profile, float tolerance)
+    {
+        var outline = Station.Anticlockwise(line.Stations(tolerance, LineEnds.Closed, girth: 0.3f));
+        return Surface.Sleeve(profile.Stations(tolerance, LineEnds.Open).Select(step => outline.Select(station => (
+            Raised(station.Point.AsVector2() + station.Outward * step.Point.X, step.Point.Y),
+            Raised(station.Outward * step.Outward.X, step.Outward.Y)))));
+
+        static Vector3 Raised(Vector2 level, float height) => new(level.X, height, level.Y);
     }
 
     /// <summary>Draws a circle along a line. An open line ends in half balls.</summary>

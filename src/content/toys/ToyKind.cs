@@ -1,3 +1,4 @@
+using Orvane.Content.Effects;
 using Orvane.Content.Sound;
 using Orvane.Core;
 using Orvane.Engine.Audio;
@@ -19,6 +20,7 @@ internal static class ToyKind
             ToyType = group,
             Level = level,
             UnlockLevel = level,
+            Effects = ShredEffects.Of(design.Stuff),
             SoundEffect = ShredSound(design.Stuff),
         };
         kind.Toy = new AssetReference($"toys/{design.Id}", () => Whole(kind, design.Model));

@@ -9,6 +9,9 @@ internal static class SceneVerb
     private static readonly Dictionary<string, Action<Scene>> Builders = new()
     {
         ["blank"] = Blank.Build,
+        ["pile-pellidor"] = scene => Pile.Build(scene, "pellidor"),
+        ["pile-tavrin"] = scene => Pile.Build(scene, "tavrin"),
+        ["pile-zembric"] = scene => Pile.Build(scene, "zembric"),
     };
 
     public static Command Create()

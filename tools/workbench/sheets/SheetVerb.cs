@@ -19,6 +19,7 @@ internal static class SheetVerb
             var output = new SheetFolder(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only));
             MascotSheet.Write(output);
             WidgetSheet.Write(output);
+            PropSheets.Write(output);
             return new
             {
                 Toys = ToySheets.Write(output),

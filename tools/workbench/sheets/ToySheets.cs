@@ -84,8 +84,6 @@ internal sealed class ToySheets(OffscreenView view)
             toy.Transform.Rotation = rotation;
         });
 
-        SKImage? image = null;
-        host.RunFrame(() => image = view.Capture(host.World, pixels, pixels));
-        return image!;
+        return view.Photograph(host, pixels);
     }
 }

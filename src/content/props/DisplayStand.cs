@@ -1,0 +1,31 @@
+using Orvane.Content.Modelling;
+using Orvane.Engine.Graphics;
+using static Orvane.Content.Modelling.Kit;
+
+namespace Orvane.Content.Props;
+
+/// <summary>A pedestal 2 units across on which a new toy is shown off, to be seen from the front and a little above.</summary>
+/// <param name="Turntable">The part that turns.</param>
+/// <param name="Slot">Where the toy goes, unrotated. It stands the toy up, which on the board lies on its back.</param>
+public sealed record DisplayStand(SceneObject Root, SceneObject Turntable, Transform Slot)
+{
+    private const float Top = 0.46f;
+
+    private static readonly Lazy<Mesh> FootMesh = PropMeshes.Once(() =>
+        Lathe(Angular(0.05, (0, 0), (1, 0), (1, 0.12), (0.86, 0.16), (0.82, 0.3), (0, 0.3))).Paint(Coat.Shiny(0xFFF3DA))
+        + Torus(0.98, 0.045).At(0, 0.04).Paint(Coat.Metallic(0xFFC83D)));
+
+    private static readonly Lazy<Mesh> TurntableMesh = PropMeshes.Once(() =>
+        (Cylinder(0.92, 0.14, 0.05).At(0, 0.34) + Ball(0.05).At(0.92, 0.34).Ring(14)).Paint(Coat.Metallic(0xFFC83D))
+        + Ball(0.82, 0.07, 0.82).At(0, Top - 0.06).Paint(Coat.Matte(0x3AA6B4)));
+
+    public static DisplayStand AddTo(SceneObject parent)
+    {
+        var root = parent.Show("Stand", FootMesh.Value).SceneObject;
+        var turntable = root.Show("Turntable", TurntableMesh.Value).SceneObject;
+        var slot = turntable.CreateChild("Slot").Transform;
+        slot.LocalPosition = new Vector3(0, Top + 0.85f, 0);
+        slot.LocalEulerAngles = new Vector3(15 - Figure.CameraPitch, 0, 0);
+        return new DisplayStand(root, turntable, slot);
+    }
+}

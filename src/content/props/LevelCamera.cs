@@ -1,0 +1,29 @@
+using Orvane.Content.Modelling;
+using Orvane.Core;
+using Orvane.Engine.Graphics;
+using Orvane.Engine.Physics;
+
+namespace Orvane.Content.Props;
+
+public static class LevelCamera
+{
+    private const float Distance = 30;
+
+    public static Camera AddTo(Scene scene)
+    {
+        var eye = scene.Create("Main Camera");
+        eye.Transform.Rotation = Rotations.Euler(Figure.CameraPitch, 0, 0);
+        eye.Transform.Position = new Vector3(0, 0, LevelLayout.MiddleZ) - eye.Transform.Forward * Distance;
+
+        var camera = eye.Add(new Camera
+        {
+            OrthographicSize = LevelLayout.CameraSize,
+            Background = Color.Black,
+            VisibleLayers = LayerMask.All.Without(Layers.ShowcaseToy),
+        });
+
+        // The lid and the drag surface lie between the camera and the toys, and must not take the pointer.
+        eye.Add(new PhysicsRaycaster { Layers = Layers.Toys | Layers.Grabbed });
+        return camera;
+    }
+}

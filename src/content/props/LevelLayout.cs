@@ -1,0 +1,53 @@
+using Orvane.Content.Modelling;
+
+namespace Orvane.Content.Props;
+
+/// <summary>
+/// How the level screen is shared out, from the bottom up: banner, boosters, slot bar, pile, HUD. The scenery is drawn
+/// to these figures, so the walls and the bar must be given the same ones.
+/// </summary>
+public static class LevelLayout
+{
+    public const float CameraSize = 8;
+
+    // In pixels of a screen 1920 high.
+    public const float BannerHeight = 120;
+    public const float BoostersHeight = 200;
+    public const float BarHeight = 200;
+    public const float HudHeight = 300;
+
+    /// <summary>From the banner up to the bar: the boosters, and room for the bar to grow on a wide screen.</summary>
+    public const float BarPadding = BoostersHeight + 20;
+
+    /// <summary>The share of the screen's height above the far wall: the HUD and the board's frame.</summary>
+    public const float TopOffset = (HudHeight + 40) / Screen.DesignHeight;
+
+    /// <summary>The share of the screen's width between the side walls, and so also the spawn area's.</summary>
+    public const float WalledWidth = 0.92f;
+
+    /// <summary>The near edge of the pile, just above the slot bar.</summary>
+    public const float PileNearZ = -0.5f;
+
+    /// <summary>How far up the screen that edge is, in pixels.</summary>
+    private const float PileNearPixels = 580;
+
+    private const float PixelsPerUnit = Screen.DesignHeight / (2 * CameraSize);
+
+    /// <summary>The point of the ground in the middle of the screen.</summary>
+    public static float MiddleZ => GroundZ(Screen.DesignHeight / 2f);
+
+    public static float FarWallZ => GroundZ(Screen.DesignHeight * (1 - TopOffset));
+
+    /// <summary>The middle of the slot bar. Built there, it is not moved when it is fitted to the screen.</summary>
+    public static float BarZ => GroundZ(BannerHeight + BarPadding + BarHeight / 2);
+
+    /// <summary>How far the side walls stand from the middle.</summary>
+    public static float SideWallX(Screen screen) => CameraSize * screen.Aspect * WalledWidth;
+
+    /// <summary>The point at a height that is seen straight in front of a point lower down.</summary>
+    public static Vector3 InFrontOf(Vector3 point, float height) =>
+        new(point.X, height, point.Z - (height - point.Y) / float.TanPi(Figure.CameraPitch / 180));
+
+    private static float GroundZ(float pixelsUp) =>
+        PileNearZ + (pixelsUp - PileNearPixels) / PixelsPerUnit / float.SinPi(Figure.CameraPitch / 180);
+}

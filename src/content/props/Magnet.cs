@@ -1,0 +1,77 @@
+using Orvane.Content.Effects;
+using Orvane.Content.Modelling;
+using Orvane.Engine.Animation;
+using Orvane.Engine.Graphics;
+using Orvane.Engine.Particles;
+using static Orvane.Content.Modelling.Kit;
+
+namespace Orvane.Content.Props;
+
+/// <summary>A horseshoe that swoops in over the pile, hangs there while toys fly to its poles, and leaves.</summary>
+public sealed record Magnet(Transform FirstPole, Transform SecondPole)
+{
+    /// <summary>How long it stays in place: three sets of 0.8 s, and a breath.</summary>
+    public const float HoverSeconds = 2.6f;
+
+    private const float Arrival = 0.6f;
+    private const float Departure = Arrival + HoverSeconds;
+    private const float End = Departure + 0.55f;
+    private const float Height = 5.5f;
+    private const float PoleX = 0.95f;
+
+    // The distance from its place. It overshoots as it comes, and draws back before it goes.
+    private static readonly Curve Away = Curve.Smooth(
+        (0, 1), (Arrival - 0.18f, -0.04f), (Arrival, 0), (Departure, 0), (Departure + 0.15f, -0.04f), (End, 1));
+
+    private static readonly Lazy<Mesh> Horseshoe = PropMeshes.Once(Model);
+
+    /// <summary>Makes an object the magnet. Its animation moves the object itself, and so whatever clings to it.</summary>
+    /// <param name="onInPlace">Called once, when it has come to rest over the pile.</param>
+    /// <param name="onGone">Called once, when it has left the screen.</param>
+    public static Magnet AddTo(SceneObject root, Action onInPlace, Action onGone)
+    {
+        var body = root.Show("Horseshoe", Horseshoe.Value).Transform;
+        var magnet = new Magnet(AddPole(root, -PoleX), AddPole(root, PoleX));
+        root.Add(new Animator(new AnimatorState("Visit", End, time => Pose(root.Transform, body, time))
+        {
+            Events = [(Arrival, magnet.ShowPull), (Arrival, onInPlace), (End, onGone)],
+        }));
+        return magnet;
+    }
+
+    private static Transform AddPole(SceneObject root, float x)
+    {
+        var pole = root.CreateChild("Pole");
+        pole.Transform.LocalPosition = new Vector3(x, 0, -2.15f);
+        pole.Add(new ParticleSystem(MagnetField.Lasting(HoverSeconds)) { PlaysOnEnable = false });
+        return pole.Transform;
+    }
+
+    private static void Pose(Transform root, Transform body, float time)
+    {
+        float away = Away.At(time);
+        float side = time < Departure ? 1 : -1;
+        root.Position = new Vector3(3 * side * away, Height, LevelLayout.FarWallZ - 2.4f + 10 * away);
+        root.EulerAngles = new Vector3(0, 35 * side * away, 0);
+
+        // Toys aim at where a pole was as they set off, so only the body strains and the poles keep still.
+        body.LocalEulerAngles = new Vector3(0, 2.5f * MathF.Sin(time * 16), 7 * MathF.Sin(time * 4));
+    }
+
+    private static Shape Model()
+    {
+        const double Outer = PoleX + 0.3;
+        const double Inner = PoleX - 0.3;
+        var outline = Angular(
+            Outer, (Outer, -1.3), (Outer, 1.5), (-Outer, 1.5), (-Outer, -1.3),
+            (-Inner, -1.3), (-Inner, 0.9), (Inner, 0.9), (Inner, -1.3));
+        var tips = Box(1.06, 0.85, 0.92, 0.16).At(PoleX, -1.12).MirroredX().Paint(Coat.Metallic(0xF0F5FA));
+        return (Slab(outline, 0.8, 0.22).Paint(Coat.Shiny(0xF0303A)) + tips).Turned(x: 68);
+    }
+
+    private void ShowPull()
+    {
+        FirstPole.SceneObject.Get<ParticleSystem>().Play();
+        SecondPole.SceneObject.Get<ParticleSystem>().Play();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Orvane.Content.Props;
+
+/// <summary>Seven recesses in a tray that fills a view 9 units across.</summary>
+/// <param name="Slots">From left to right. They are bare points, free to sway, whose only children are toys.</param>
+public sealed record SlotBar(SceneObject Root, IReadOnlyList<Transform> Slots)
+{
+    public const int SlotCount = 7;
+
+    /// <summary>From the middle of one slot to the next.</summary>
+    public const float Pitch = 1.23f;
+
+    /// <summary>The floor of the recesses, which clears the board's frame where a wide screen makes the two overlap.</summary>
+    public const float FloorHeight = 0.26f;
+
+    /// <summary>Enough for the largest toy to sway without dipping into the tray.</summary>
+    private const float SlotHeight = 1;
+
+    public static SlotBar AddTo(Scene scene, SlotBarLook look)
+    {
+        var root = scene.Create("Slot bar");
+        root.Transform.Position = new Vector3(0, 0, LevelLayout.BarZ);
+        root.Show("Tray", look.Mesh);
+        return new SlotBar(root, [.. Enumerable.Range(0, SlotCount).Select(index => AddSlot(root, index))]);
+    }
+
+    private static Transform AddSlot(SceneObject root, int index)
+    {
+        var slot = root.CreateChild($"Slot {index + 1}").Transform;
+        var recess = new Vector3((index - SlotCount / 2) * Pitch, FloorHeight + 0.1f, 0);
+        slot.LocalPosition = LevelLayout.InFrontOf(recess, SlotHeight);
+        return slot;
+    }
+}
