@@ -16,7 +16,7 @@ public static class MatchEffects
         Sprite = Pictures.Get("particles/flash"),
         Burst = 1,
         Lifetime = 0.3f,
-        Size = 4.4f,
+        Size = 5,
         SizeOverLife = new Curve(Ease.OutQuad, (0, 0.45f), (1, 1)),
         AlphaOverLife = Curve.Linear((0.3f, 1), (1, 0)),
     };
@@ -29,16 +29,17 @@ public static class MatchEffects
         Size = 3.8f,
         Colors = [Color.Rgb(0xFFF2B0)],
         SizeOverLife = Swell,
+        Glows = true,
         AlphaOverLife = Curve.Linear((0.35f, 1), (1, 0)),
     };
 
     private static readonly ParticleEffect Stars = new()
     {
         Sprite = Pictures.Get("particles/star"),
-        Burst = 11,
+        Burst = 13,
         Lifetime = (0.55f, 0.8f),
         Cone = (75, 90),
-        Speed = (6, 11),
+        Speed = (6, 13),
         Gravity = new Vector3(0, 0, -5),
         Drag = 5,
         Size = (0.4f, 0.75f),
@@ -61,8 +62,8 @@ public static class MatchEffects
 
     public static Template Place { get; } = Layered(
         "Place effect",
-        Ring with { Size = 2.6f, Lifetime = 0.35f, Colors = [Color.Rgb(0xD8F4FF)] },
-        Sparks with { Burst = 9, Lifetime = (0.3f, 0.45f), Speed = (5, 7), Colors = [Color.White] });
+        Ring with { Lifetime = 0.35f, Colors = [Color.Rgb(0x9FEBFF)], SizeOverLife = Curve.Linear((0, 0.45f), (1, 0.8f)) },
+        Sparks with { Burst = 9, Lifetime = (0.3f, 0.45f), Speed = (9, 12), Drag = 8, Size = 0.3f });
 
     private static Template Layered(string name, params ParticleEffect[] layers) => new(name, root =>
     {

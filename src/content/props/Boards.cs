@@ -35,7 +35,7 @@ public static class Boards
         HasHatch = true,
         Table = ("tread", new Vector2(1.1f)),
         Mat = ("brushed", new Vector2(7, 3.5f)),
-        Frame = area => Rail(area, rounding: 0.07).Paint(Coat.Metallic(0xB4C3D2)),
+        Frame = area => Rail(area, rounding: 0.07).Paint(Coat.Metallic(0x92A2B2)),
         Trim = area => Studs(area, Bolt(), 1.5)
             + Moulding(area.Inset(0.2), Angular(0, (0.02, 0.01), (-0.02, 0.01))).Paint(Coat.Matte(0xE8B23A)),
     };
@@ -43,11 +43,15 @@ public static class Boards
     private static Shape Rail(BoardArea area, double rounding) =>
         Moulding(area.Outline, Angular(rounding, (Wide, -0.05), (Wide, 0.24), (0, 0.24), (0, -0.05)));
 
-    private static Shape Stitches(BoardArea area, int rgb) =>
-        area.AlongSides(Sheet(0.17, 0.035).At(0, 0.01).Paint(Coat.Matte(rgb)), inset: 0.22, spacing: 0.3);
+    private static Shape Stitches(BoardArea area, int rgb)
+    {
+        var stitch = Sheet(0.17, 0.035).At(0, 0.01).Paint(Coat.Matte(rgb));
+        var corner = stitch.Turned(y: 45).At(area.Width / 2 - 0.31, 0, area.Depth / 2 - 0.31);
+        return area.AlongSides(stitch, inset: 0.22, spacing: 0.3) + corner.MirroredX().MirroredZ();
+    }
 
     private static Shape Studs(BoardArea area, Shape stud, double spacing) =>
         area.AlongSides(stud.At(0, 0.24), inset: -Wide / 2, spacing);
 
-    private static Shape Bolt() => Slab(Polygon(6, 0.06), 0.1, 0.025).Turned(x: 90).Paint(Coat.Metallic(0x5E6E82));
+    private static Shape Bolt() => Slab(Polygon(6, 0.06), 0.1, 0.025).Turned(x: 90).Paint(Coat.Metallic(0x4C5A6C));
 }

@@ -11,7 +11,7 @@ namespace Orvane.Content.Props;
 public sealed record Hatch(
     SceneObject Root, Transform FirstSlot, Transform SecondSlot, Transform MergePoint, Animator Doors, Animator Lamps)
 {
-    public const float MiddleZ = -0.25f;
+    public const float MiddleZ = -0.05f;
 
     /// <summary>The radius of the opening.</summary>
     public const float Radius = 1.55f;
@@ -58,7 +58,7 @@ public sealed record Hatch(
     {
         var right = doors.Show("Right door", DoorMesh.Value, castsShadow: false).Transform;
         var left = doors.Show("Left door", DoorMesh.Value, castsShadow: false).Transform;
-        left.LocalEulerAngles = new Vector3(0, 180, 0);
+        left.LocalScale = new Vector3(-1, 1, 1);
         return doors.Add(PlayedOn("Open", time =>
         {
             right.LocalPosition = Vector3.UnitX * Parting.At(time);
@@ -79,16 +79,18 @@ public sealed record Hatch(
 
     private static Shape Collar() =>
         Lathe(Angular(0.05, (Radius, -0.04), (Radius + 0.34, -0.04), (Radius + 0.32, 0.11), (Radius, 0.11), (Radius, -0.04)))
-            .Paint(0x2A3444)
-        + (Torus(Radius + 0.33, 0.05) + Torus(Radius, 0.045)).At(0, 0.08).Paint(Coat.Metallic(0xD5E0EA));
+            .Paint(Coat.Matte(0x222B3A))
+        + (Torus(Radius + 0.34, 0.07) + Torus(Radius, 0.06)).At(0, 0.08).Paint(new Coat(Color.Rgb(0x9FB0C2), Gloss: 0.4f, Metal: 0.6f));
 
     private static Shape RightDoor()
     {
         var leaf = Cylinder(Radius + 0.05, 0.1).At(0, DoorTop - 0.05).Keep(point => point.X > 0.01)
-            .Paint(Coat.Matte(0x93A9BC));
+            .Paint(Coat.Matte(0xB4C6D6)).Shade(0x62788F, point => point.Length() / Radius);
         var edge = Box(0.2, 0.1, 2 * Radius + 0.1, 0.02).At(0.11, DoorTop - 0.03).Divided(0.15).Paint(0xFFC53D)
             .Paint(0x262C38, point => double.SinPi((point.X + point.Z) / 0.2) > 0);
-        var pad = Cylinder(0.46, 0.04, 0.01).Paint(Coat.Matte(0x64809A)) + Torus(0.47, 0.03).Paint(Coat.Metallic(0xE6EEF5));
-        return leaf + edge + pad.At(SlotX + 0.06, DoorTop);
+        var pad = Cylinder(0.47, 0.02, 0.005).Paint(Coat.Matte(0x24405A))
+            + (Torus(0.48, 0.04) + Torus(0.3, 0.02)).Paint(Coat.Matte(0x62D6F0));
+        var rivets = Ball(0.06, 0.035, 0.06).At(0.45, DoorTop, 1.2) + Ball(0.06, 0.035, 0.06).At(0.95, DoorTop, 0.86);
+        return leaf + edge + pad.At(SlotX + 0.06, DoorTop) + rivets.MirroredZ().Paint(0x4C5A6C);
     }
 }

@@ -60,13 +60,10 @@ public sealed record Magnet(Transform FirstPole, Transform SecondPole)
 
     private static Shape Model()
     {
-        const double Outer = PoleX + 0.3;
-        const double Inner = PoleX - 0.3;
-        var outline = Angular(
-            Outer, (Outer, -1.3), (Outer, 1.5), (-Outer, 1.5), (-Outer, -1.3),
-            (-Inner, -1.3), (-Inner, 0.9), (Inner, 0.9), (Inner, -1.3));
-        var tips = Box(1.06, 0.85, 0.92, 0.16).At(PoleX, -1.12).MirroredX().Paint(Coat.Metallic(0xF0F5FA));
-        return (Slab(outline, 0.8, 0.22).Paint(Coat.Shiny(0xF0303A)) + tips).Turned(x: 68);
+        var bow = Tube(0.58, (PoleX, -0.9), (1.16, 0.3), (0.85, 1.15), (0, 1.5), (-0.85, 1.15), (-1.16, 0.3), (-PoleX, -0.9));
+        var tip = Cylinder(0.62, 0.85, 0.14).Paint(Coat.Metallic(0xF0F5FA))
+            + Torus(0.59, 0.08).At(0, 0.42).Paint(Coat.Metallic(0xFFC83D));
+        return (bow.Paint(Coat.Shiny(0xF0303A)) + tip.Turned(z: -10).At(PoleX - 0.04, -1.14).MirroredX()).Turned(x: 98);
     }
 
     private void ShowPull()

@@ -8,7 +8,7 @@ namespace Orvane.Content.Props;
 public sealed record Shredder(SceneObject Root, IReadOnlyList<Transform> LeftBlades, IReadOnlyList<Transform> RightBlades)
 {
     /// <summary>The height of the axles.</summary>
-    public const float AxleY = -2;
+    public const float AxleY = -2.8f;
 
     public const float BladeRadius = 0.8f;
 
@@ -20,7 +20,7 @@ public sealed record Shredder(SceneObject Root, IReadOnlyList<Transform> LeftBla
     private const float Spacing = 0.52f;
 
     /// <summary>The camera looks down at a slant, so the blades lie this much further off to be seen in the opening.</summary>
-    private const float Setback = 0.3f;
+    private const float Setback = 0.45f;
 
     private static readonly Lazy<Mesh> HousingMesh = PropMeshes.Once(Housing);
     private static readonly Lazy<Mesh> BladeMesh = new(() => Blade().ToMesh(tolerance: 0.03f));
@@ -28,7 +28,7 @@ public sealed record Shredder(SceneObject Root, IReadOnlyList<Transform> LeftBla
     public static Shredder AddTo(Hatch hatch)
     {
         var root = hatch.Root.CreateChild("Shredder");
-        root.Show("Housing", HousingMesh.Value, castsShadow: false);
+        root.Show("Housing", HousingMesh.Value);
         return new Shredder(root, AddRow(root, side: -1), AddRow(root, side: 1));
     }
 
@@ -45,15 +45,18 @@ public sealed record Shredder(SceneObject Root, IReadOnlyList<Transform> LeftBla
     ];
 
     private static Shape Blade() =>
-        Slab(Star(8, BladeRadius, 0.56), 0.2, 0.03).Paint(Coat.Metallic(0xE2EAF2))
-            .Shade(0x3A4658, point => (BladeRadius - point.AsVector2().Length()) * 3);
+        Slab(Star(8, BladeRadius, 0.56), 0.2, 0.03).Paint(Coat.Metallic(0xC4D0DE))
+            .Shade(0x1A212E, point => (BladeRadius - point.AsVector2().Length()) * 3);
 
     private static Shape Housing()
     {
-        const double Bore = 2 * Hatch.Radius + 0.3;
-        var wall = Moulding(
-            Rectangle(Bore, Bore, Bore / 2), Angular(0, (0.4, -0.17), (0, -0.17), (0, -2.5), (0, Bottom), (-Bore / 2, Bottom)));
-        var axles = Disc(0.26, Bore).At(AxleX, AxleY, Setback).MirroredX();
-        return wall.Paint(Coat.Matte(0x4A5A70)).Shade(0x07090F, point => -point.Y / 3.5) + axles.Paint(0xC8482E);
+        // The wide lip lies under the doors, and keeps the light off all that is not beneath the opening.
+        const double Bore = 2 * Hatch.Radius;
+        var shaft = Moulding(
+            Rectangle(Bore, Bore, Bore / 2),
+            Angular(0, (2, -0.17), (0, -0.17), (0, -1.9), (1, -1.9), (1, Bottom), (-Bore / 2, Bottom)));
+        var axles = Disc(0.26, Bore + 1).At(AxleX, AxleY, Setback).MirroredX();
+        return shaft.Paint(Coat.Matte(0x8CA0B8)).Shade(0x07090F, point => -point.Y / 2.2)
+            + axles.Paint(Coat.Matte(0x6A2418));
     }
 }

@@ -9,11 +9,11 @@ public sealed record SlotBar(SceneObject Root, IReadOnlyList<Transform> Slots)
     /// <summary>From the middle of one slot to the next.</summary>
     public const float Pitch = 1.23f;
 
-    /// <summary>The floor of the recesses, which clears the board's frame where a wide screen makes the two overlap.</summary>
-    public const float FloorHeight = 0.26f;
+    /// <summary>The floor of the recesses.</summary>
+    public const float FloorHeight = 0.04f;
 
-    /// <summary>Enough for the largest toy to sway without dipping into the tray.</summary>
-    private const float SlotHeight = 1;
+    /// <summary>Enough for the deepest toy and no more, which keeps its shadow in its own recess.</summary>
+    private const float SlotHeight = 0.75f;
 
     public static SlotBar AddTo(Scene scene, SlotBarLook look)
     {

@@ -7,7 +7,7 @@ namespace Orvane.Content.Props;
 /// <summary>The slot bar's tray in the colours of an edition.</summary>
 public sealed class SlotBarLook
 {
-    private const double Top = 0.44;
+    private const double Top = 0.18;
     private const double Depth = 1.22;
     private const double WellSize = 1.1;
 
@@ -16,7 +16,7 @@ public sealed class SlotBarLook
     private SlotBarLook(int rim, int top, int wall, int floor) =>
         _mesh = PropMeshes.Once(() => Rim(rim) + Well(top, wall, floor).Row(SlotBar.SlotCount, x: SlotBar.Pitch));
 
-    public static SlotBarLook Pellidor { get; } = new(rim: 0xFFF3DA, top: 0xFFF3DA, wall: 0x0F5560, floor: 0x2A9498);
+    public static SlotBarLook Pellidor { get; } = new(rim: 0xFFF3DA, top: 0xFFE6BC, wall: 0x176A72, floor: 0x3AA8A8);
 
     public static SlotBarLook Tavrin { get; } = new(rim: 0xF2AE3C, top: 0x37327E, wall: 0x232058, floor: 0x6F80C4);
 
@@ -24,7 +24,7 @@ public sealed class SlotBarLook
 
     private static Shape Rim(int rgb) => Moulding(
         Rectangle(SlotBar.SlotCount * SlotBar.Pitch, Depth, 0.22),
-        Angular(0.07, (0.14, 0), (0.14, Top + 0.06), (0, Top + 0.06), (-0.02, Top - 0.02))).Paint(Coat.Shiny(rgb));
+        Angular(0.07, (0.14, -0.05), (0.14, Top + 0.08), (0, Top + 0.08), (-0.02, Top - 0.02))).Paint(Coat.Shiny(rgb));
 
     /// <summary>A recess, with a flat top that is squared off to meet its neighbours'.</summary>
     private static Shape Well(int top, int wall, int floor)
@@ -36,7 +36,7 @@ public sealed class SlotBarLook
             .Warped(point => (Math.Clamp(point.X, -Half, Half), point.Y, Math.Clamp(point.Z, -Depth / 2, Depth / 2)));
         var lip = Moulding(outline, Angular(0.04, (0.04, Top), (-0.01, Top), (-0.02, Top - 0.06)));
         var sides = Moulding(outline, Angular(0.1, (-0.015, Top - 0.04), (-0.05, Floor), (-0.19, Floor)));
-        return (surround + lip).Paint(top) + (sides + Sheet(0.8, 0.8).At(0, Floor - 0.001))
+        return (surround + lip).Paint(Coat.Matte(top)) + (sides + Sheet(0.8, 0.8).At(0, Floor - 0.001))
             .Paint(Coat.Matte(floor)).Shade(wall, point => (point.Y - Floor) * 14);
     }
 }
