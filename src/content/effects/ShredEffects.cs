@@ -18,10 +18,10 @@ public static class ShredEffects
     private static readonly Curve SplatSize = new(Ease.OutQuad, (0, 0.4f), (0.2f, 1.9f), (SplatSeconds, 2.1f));
     private static readonly Curve SplatAlpha = Curve.Linear((0.35f, 1), (SplatSeconds, 0));
 
-    private static readonly Template Drops = Spray("drop", count: 16, size: (0.16f, 0.38f));
-    private static readonly Template Crumbs = Spray("crumb", count: 20, size: (0.14f, 0.34f));
-    private static readonly Template Shards = Spray("shard", count: 14, size: (0.26f, 0.48f), tumble: 2);
-    private static readonly Template Splinters = Spray("splinter", count: 14, size: (0.35f, 0.65f));
+    private static readonly Template Drops = Spray("drop", count: 16, size: (0.22f, 0.48f));
+    private static readonly Template Crumbs = Spray("crumb", count: 20, size: (0.18f, 0.42f));
+    private static readonly Template Shards = Spray("shard", count: 14, size: (0.32f, 0.6f), tumble: 2);
+    private static readonly Template Splinters = Spray("splinter", count: 14, size: (0.45f, 0.8f));
     private static readonly Template Sparks = Spray("spark", count: 18, size: (0.3f, 0.6f));
     private static readonly Template Scraps = Spray("confetti", count: 14, size: (0.2f, 0.36f), tumble: 3);
     private static readonly Template Splat = new("splat", BuildSplat);
@@ -43,7 +43,7 @@ public static class ShredEffects
         {
             Sprite = Pictures.Get($"particles/{picture}"),
             Burst = count,
-            Lifetime = (0.45f, 0.8f),
+            Lifetime = (0.55f, 0.9f),
             Origin = new Vector3(0.2f),
             Cone = (8, 32),
             Speed = (7, 13),

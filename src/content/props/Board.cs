@@ -18,10 +18,11 @@ public sealed class Board
     private const float FloorThickness = 10;
 
     private readonly ConcurrentDictionary<BoardArea, (Mesh Table, Mesh Mat, Mesh Frame, Mesh Trim)> _meshes = new();
+    private readonly Func<BoardArea, Shape> _frame;
+    private readonly Func<BoardArea, Shape> _trim;
 
-    internal Board()
-    {
-    }
+    /// <param name="trim">Stitches, studs and the like.</param>
+    internal Board(Func<BoardArea, Shape> frame, Func<BoardArea, Shape> trim) => (_frame, _trim) = (frame, trim);
 
     /// <summary>Where the face of the near wall must stand.</summary>
     public float NearWallZ { get; internal init; } = LevelLayout.PileNearZ;
@@ -39,11 +40,6 @@ public sealed class Board
 
     /// <summary>A picture whose width runs along the frame.</summary>
     internal string? Grain { get; init; }
-
-    internal Func<BoardArea, Shape> Frame { get; init; } = null!;
-
-    /// <summary>Stitches, studs and the like.</summary>
-    internal Func<BoardArea, Shape> Trim { get; init; } = null!;
 
     /// <summary>Builds it to the shape of the screen, with a floor that nothing passes.</summary>
     public SceneObject AddTo(Scene scene)
@@ -79,16 +75,18 @@ public sealed class Board
     private (Mesh, Mesh, Mesh, Mesh) Model(BoardArea area) => (
         Tiled(TableRound(area), Table.Tile),
         Tiled(MatOver(area), Mat.Tile),
-        Frame(area).Mapped(point => new Vector2((point.X + point.Z) / 5, area.Beyond(point) / 0.4f)),
-        Trim(area).ToMesh(tolerance: 0.008f));
+        _frame(area).Mapped(point => new Vector2((point.X + point.Z) / 5, area.Beyond(point) / 0.4f)),
+        _trim(area).ToMesh(tolerance: 0.008f));
 
     /// <summary>It is brightest in the middle, which draws the eye to the pile.</summary>
     private Shape MatOver(BoardArea area)
     {
         var mat = Sheet(area.Width + 0.05, area.Depth + 0.05).Divided(0.8)
             .Paint(new Coat(Color.White, Gloss: 0, Metal: 0))
-            .Shade(0x203050, point => 0.2 * (Math.Pow(2 * point.X / area.Width, 4) + Math.Pow(2 * point.Z / area.Depth, 4)));
+            .Shade(0x203050, point => 0.14 * (NearEdge(point.X, area.Width) + NearEdge(point.Z, area.Depth)));
         var hole = new Vector3(0, 0, Hatch.MiddleZ - area.MiddleZ);
         return HasHatch ? mat.Keep(point => Vector3.Distance(point, hole) > Hatch.CutRadius) : mat;
+
+        static double NearEdge(float offMiddle, float length) => Math.Pow(2 * offMiddle / length, 4);
     }
 }

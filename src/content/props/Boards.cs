@@ -9,35 +9,35 @@ public static class Boards
     private const double Wide = Board.FrameWidth;
 
     /// <summary>An enamel tray lined with a teal cloth, on a picnic blanket.</summary>
-    public static Board Pellidor { get; } = new()
+    public static Board Pellidor { get; } = new(
+        frame: area => Rail(area, rounding: 0.14).Paint(Coat.Shiny(0xFFF3DA)),
+        trim: area => Stitches(area, 0x8FDCD0))
     {
         Table = ("gingham", new Vector2(1.5f)),
         Mat = ("cloth", new Vector2(2)),
-        Frame = area => Rail(area, rounding: 0.14).Paint(Coat.Shiny(0xFFF3DA)),
-        Trim = area => Stitches(area, 0x8FDCD0),
     };
 
     /// <summary>A felt mat in a wooden frame with brass pins, on a workshop's bench at dusk.</summary>
-    public static Board Tavrin { get; } = new()
+    public static Board Tavrin { get; } = new(
+        frame: area => Rail(area, rounding: 0.08).Paint(Coat.Matte(0xFFFFFF)),
+        trim: area => Stitches(area, 0xB4C2EE) + Studs(area, Ball(0.07, 0.05, 0.07).Paint(Coat.Metallic(0xFFD166)), 2.4))
     {
         Table = ("planks", new Vector2(6, 5)),
         Mat = ("felt", new Vector2(2.6f)),
         Grain = "wood",
-        Frame = area => Rail(area, rounding: 0.08).Paint(Coat.Matte(0xFFFFFF)),
-        Trim = area => Stitches(area, 0xB4C2EE) + Studs(area, Ball(0.07, 0.05, 0.07).Paint(Coat.Metallic(0xFFD166)), 2.4),
     };
 
     /// <summary>A brushed plate in a bolted frame. It reaches down to the boosters, as there is no slot bar.</summary>
-    public static Board Zembric { get; } = new()
+    public static Board Zembric { get; } = new(
+        frame: area => Rail(area, rounding: 0.07).Paint(Coat.Metallic(0x92A2B2)),
+        trim: area => Studs(area, Bolt(), 1.5)
+            + Moulding(area.Inset(0.2), Angular(0, (0.02, 0.01), (-0.02, 0.01))).Paint(Coat.Matte(0xE8B23A)))
     {
         NearWallZ = -2.3f,
         BottomOffset = 0.24f,
         HasHatch = true,
         Table = ("tread", new Vector2(1.1f)),
         Mat = ("brushed", new Vector2(7, 3.5f)),
-        Frame = area => Rail(area, rounding: 0.07).Paint(Coat.Metallic(0x92A2B2)),
-        Trim = area => Studs(area, Bolt(), 1.5)
-            + Moulding(area.Inset(0.2), Angular(0, (0.02, 0.01), (-0.02, 0.01))).Paint(Coat.Matte(0xE8B23A)),
     };
 
     private static Shape Rail(BoardArea area, double rounding) =>

@@ -19,6 +19,9 @@ public sealed record DisplayStand(SceneObject Root, SceneObject Turntable, Trans
         (Cylinder(0.92, 0.14, 0.05).At(0, 0.34) + Ball(0.05).At(0.92, 0.34).Ring(14)).Paint(Coat.Metallic(0xFFC83D))
         + Ball(0.82, 0.07, 0.82).At(0, Top - 0.06).Paint(Coat.Matte(0x3AA6B4)));
 
+    /// <summary>For the camera that shows it: from the front, since light from above would leave a toy's face dull.</summary>
+    public static Lighting Light { get; } = new() { KeyDirection = Vector3.Normalize(new Vector3(0.45f, -0.75f, 0.8f)) };
+
     public static DisplayStand AddTo(SceneObject parent)
     {
         var root = parent.Show("Stand", FootMesh.Value).SceneObject;

@@ -9,6 +9,9 @@ public static class LevelCamera
 {
     private const float Distance = 30;
 
+    /// <summary>Steep enough that a high pile does not put the slot bar in the shade.</summary>
+    private static readonly Lighting Light = new() { KeyDirection = Vector3.Normalize(new Vector3(0.32f, -1, -0.2f)) };
+
     public static Camera AddTo(Scene scene)
     {
         var eye = scene.Create("Main Camera");
@@ -19,6 +22,7 @@ public static class LevelCamera
         {
             OrthographicSize = LevelLayout.CameraSize,
             Background = Color.Black,
+            Lighting = Light,
             VisibleLayers = LayerMask.All.Without(Layers.ShowcaseToy),
         });
 

@@ -16,7 +16,7 @@ public sealed record Magnet(Transform FirstPole, Transform SecondPole)
     private const float Arrival = 0.6f;
     private const float Departure = Arrival + HoverSeconds;
     private const float End = Departure + 0.55f;
-    private const float Height = 5.5f;
+    private const float Height = 6.5f;
     private const float PoleX = 0.95f;
 
     // The distance from its place. It overshoots as it comes, and draws back before it goes.
@@ -31,6 +31,7 @@ public sealed record Magnet(Transform FirstPole, Transform SecondPole)
     public static Magnet AddTo(SceneObject root, Action onInPlace, Action onGone)
     {
         var body = root.Show("Horseshoe", Horseshoe.Value).Transform;
+        body.SceneObject.Add(new Outline());
         var magnet = new Magnet(AddPole(root, -PoleX), AddPole(root, PoleX));
         root.Add(new Animator(new AnimatorState("Visit", End, time => Pose(root.Transform, body, time))
         {
@@ -51,7 +52,7 @@ public sealed record Magnet(Transform FirstPole, Transform SecondPole)
     {
         float away = Away.At(time);
         float side = time < Departure ? 1 : -1;
-        root.Position = new Vector3(3 * side * away, Height, LevelLayout.FarWallZ - 2.4f + 10 * away);
+        root.Position = new Vector3(3 * side * away, Height, LevelLayout.FarWallZ - 2.7f + 10 * away);
         root.EulerAngles = new Vector3(0, 35 * side * away, 0);
 
         // Toys aim at where a pole was as they set off, so only the body strains and the poles keep still.

@@ -7,6 +7,7 @@ using Orvane.Engine.Graphics;
 using Orvane.Engine.Hosting;
 using Orvane.Engine.Particles;
 using Orvane.Engine.Tweening;
+using Orvane.Toys;
 using Orvane.Workbench.Scenes;
 using SkiaSharp;
 using Cells = System.Collections.Generic.List<(string Label, SkiaSharp.SKImage Image)>;
@@ -25,7 +26,7 @@ internal sealed class PropSheets(OffscreenView view)
     [
         .. Pile.Editions.Select(edition =>
             ($"pile-{edition}", 3, (Func<PropSheets, Cells>)(studio => studio.Piles(edition)))),
-        ("boards", 3, studio => studio.BareBoards()),
+        ("boards", 3, studio => [.. Pile.Editions.Select(edition => (edition, studio.DullToys(edition)))]),
         ("magnet", 6, studio => studio.MagnetVisit()),
         ("matching", 6, studio => [.. studio.BarMerge(), .. studio.HatchMerge()]),
         ("shredding", 6, studio => studio.Shredding()),
@@ -62,14 +63,25 @@ internal sealed class PropSheets(OffscreenView view)
     }
 
     private Cells Piles(string edition) =>
-        [.. Shapes.Select(shape => ($"{shape.Width}:{shape.Height}", Level(edition, 30, shape.Width, shape.Height)))];
+        [.. Shapes.Select(shape => ($"{shape.Width}:{shape.Height}", Level(edition, shape.Width, shape.Height)))];
 
-    private Cells BareBoards() => [.. Pile.Editions.Select(edition => (edition, Level(edition, kinds: 0, 9, 16)))];
-
-    private SKImage Level(string edition, int kinds, int width, int height)
+    private SKImage Level(string edition, int width, int height)
     {
         using var host = new HeadlessHost(screen: Screen.ShapedLike(width, height));
-        Settle(host, edition, kinds);
+        Settle(host, edition, kinds: 30);
+        return view.Photograph(host, ScreenPixels);
+    }
+
+    /// <summary>The colours that are the first to be lost against a board.</summary>
+    private SKImage DullToys(string edition)
+    {
+        using var host = new HeadlessHost();
+        var pile = Settle(host, edition, kinds: 0);
+        var dull = new ToyCatalogue().ToyList
+            .Where(kind => kind.ToyType is ToyTypeGroup.Black or ToyTypeGroup.Grey or ToyTypeGroup.Brown);
+        foreach (var (index, kind) in dull.Index())
+            pile.Seat(kind, pile.Transform, 1.1f, new Vector3(index % 4 * 2 - 3, 0.7f, 6.5f - index / 4 * 1.9f));
+        host.RunFrames(3);
         return view.Photograph(host, ScreenPixels);
     }
 
@@ -143,6 +155,7 @@ internal sealed class PropSheets(OffscreenView view)
         host.Load(scene =>
         {
             var camera = scene.Create("Camera").Add(new Camera { Background = Color.Rgb(0x37327E) });
+            camera.Lighting = DisplayStand.Light;
             camera.Transform.EulerAngles = new Vector3(20, 0, 0);
             var stand = DisplayStand.AddTo(scene.Create("Showcase"));
             stand.Slot.SceneObject.Add(new MeshRenderer { Mesh = ToyDesigns.All.First().Model.Whole });
