@@ -5,10 +5,11 @@ using Orvane.Engine.Tweening;
 
 namespace Orvane.Content.Effects;
 
-/// <summary>The bursts of the slot bar and the hatch. Each layer is on a child; whoever makes a copy destroys it.</summary>
+/// <summary>The bursts of the slot bar and the hatch. A layer is a child. Whoever makes a copy ends it.</summary>
 public static class MatchEffects
 {
     private static readonly Curve Swell = new(Ease.OutQuad, (0, 0.2f), (1, 1));
+    private static readonly Curve Halo = Curve.Linear((0, 0.45f), (1, 0.8f));
     private static readonly Curve Pop = Curve.Smooth((0, 0.3f), (0.15f, 1), (0.6f, 0.85f), (1, 0));
 
     private static readonly ParticleEffect Flash = new()
@@ -62,7 +63,7 @@ public static class MatchEffects
 
     public static Template Place { get; } = Layered(
         "Place effect",
-        Ring with { Lifetime = 0.35f, Colors = [Color.Rgb(0x9FEBFF)], SizeOverLife = Curve.Linear((0, 0.45f), (1, 0.8f)) },
+        Ring with { Lifetime = 0.35f, Colors = [Color.Rgb(0x9FEBFF)], SizeOverLife = Halo },
         Sparks with { Burst = 9, Lifetime = (0.3f, 0.45f), Speed = (9, 12), Drag = 8, Size = 0.3f });
 
     private static Template Layered(string name, params ParticleEffect[] layers) => new(name, root =>

@@ -15,7 +15,8 @@ public static class Kit
         Angular(rounding, Around(corners, _ => radius));
 
     public static Line Rectangle(double width, double height, double rounding = 0) => Angular(
-        rounding, (width / 2, height / 2), (-width / 2, height / 2), (-width / 2, -height / 2), (width / 2, -height / 2));
+        rounding,
+        (width / 2, height / 2), (-width / 2, height / 2), (-width / 2, -height / 2), (width / 2, -height / 2));
 
     public static Line Star(int points, double radius, double innerRadius, double rounding = 0) =>
         Angular(rounding, Around(2 * points, i => i % 2 == 0 ? radius : innerRadius));
@@ -90,9 +91,10 @@ public static class Kit
         new(tolerance => Sweeps.Slab(outline, (float)depth, (float)Math.Min(bevel, depth / 2), tolerance));
 
     /// <summary>
-    /// A frame that lies flat: a profile of (distance outward, height), given from the outside in, drawn round an outline.
+    /// A frame that lies flat: a profile of (distance outward, height), from the outside in, round an outline.
     /// </summary>
-    public static Shape Moulding(Line outline, Line profile) => new(tolerance => Sweeps.Moulding(outline, profile, tolerance));
+    public static Shape Moulding(Line outline, Line profile) =>
+        new(tolerance => Sweeps.Moulding(outline, profile, tolerance));
 
     /// <summary>A level rectangle with no thickness, seen only from above.</summary>
     public static Shape Sheet(double width, double depth) =>

@@ -14,11 +14,12 @@ internal readonly record struct BoardArea(float Width, float Depth, float Middle
     /// <summary>How far a point lies beyond the outline; inside it, less than 0.</summary>
     public float Beyond(Vector3 point)
     {
-        var past = Vector2.Abs(new Vector2(point.X, point.Z)) - new Vector2(Width, Depth) / 2 + new Vector2(CornerRadius);
+        var corner = new Vector2(Width, Depth) / 2 - new Vector2(CornerRadius);
+        var past = Vector2.Abs(new Vector2(point.X, point.Z)) - corner;
         return Vector2.Max(past, Vector2.Zero).Length() + MathF.Min(MathF.Max(past.X, past.Y), 0) - CornerRadius;
     }
 
-    /// <summary>Copies of a detail that lies along x, evenly spaced along all four sides and clear of the corners.</summary>
+    /// <summary>Copies of a detail that lies along x, spaced along all four sides, clear of the corners.</summary>
     public Shape AlongSides(Shape detail, double inset, double spacing)
     {
         return Side(Width, Depth) + Side(Depth, Width).Turned(y: 90);

@@ -3,14 +3,14 @@ using static Orvane.Content.Modelling.Kit;
 
 namespace Orvane.Content.Props;
 
-/// <summary>The board of each edition. Every mat is of a middling tone, on which both black and white toys show.</summary>
+/// <summary>The board of each edition. Every mat is of a middling tone, on which dark and pale toys show.</summary>
 public static class Boards
 {
     private const double Wide = Board.FrameWidth;
 
     /// <summary>An enamel tray lined with a teal cloth, on a picnic blanket.</summary>
     public static Board Pellidor { get; } = new(
-        frame: area => Rail(area, rounding: 0.14).Paint(Coat.Shiny(0xFFF3DA)),
+        frame: area => Rail(area, rounding: 0.14).Paint(Coat.Shiny(0xFFE4B4)),
         trim: area => Stitches(area, 0x8FDCD0))
     {
         Table = ("gingham", new Vector2(1.5f)),
@@ -20,7 +20,8 @@ public static class Boards
     /// <summary>A felt mat in a wooden frame with brass pins, on a workshop's bench at dusk.</summary>
     public static Board Tavrin { get; } = new(
         frame: area => Rail(area, rounding: 0.08).Paint(Coat.Matte(0xFFFFFF)),
-        trim: area => Stitches(area, 0xB4C2EE) + Studs(area, Ball(0.07, 0.05, 0.07).Paint(Coat.Metallic(0xFFD166)), 2.4))
+        trim: area => Stitches(area, 0xB4C2EE)
+            + Studs(area, Ball(0.07, 0.05, 0.07).Paint(Coat.Metallic(0xFFD166)), 2.4))
     {
         Table = ("planks", new Vector2(6, 5)),
         Mat = ("felt", new Vector2(2.6f)),

@@ -4,7 +4,7 @@ using static Orvane.Content.Modelling.Kit;
 
 namespace Orvane.Content.Props;
 
-/// <summary>A pedestal 2 units across on which a new toy is shown off, to be seen from the front and a little above.</summary>
+/// <summary>A pedestal 2 units across for a new toy, to be seen from the front and a little above.</summary>
 /// <param name="Turntable">The part that turns.</param>
 /// <param name="Slot">Where the toy goes, unrotated. It stands the toy up, which on the board lies on its back.</param>
 public sealed record DisplayStand(SceneObject Root, SceneObject Turntable, Transform Slot)
@@ -19,8 +19,9 @@ public sealed record DisplayStand(SceneObject Root, SceneObject Turntable, Trans
         (Cylinder(0.92, 0.14, 0.05).At(0, 0.34) + Ball(0.05).At(0.92, 0.34).Ring(14)).Paint(Coat.Metallic(0xFFC83D))
         + Ball(0.82, 0.07, 0.82).At(0, Top - 0.06).Paint(Coat.Matte(0x3AA6B4)));
 
-    /// <summary>For the camera that shows it: from the front, since light from above would leave a toy's face dull.</summary>
-    public static Lighting Light { get; } = new() { KeyDirection = Vector3.Normalize(new Vector3(0.45f, -0.75f, 0.8f)) };
+    /// <summary>For its camera: from the front, since light from above would leave a toy's face dull.</summary>
+    public static Lighting Light { get; } =
+        new() { KeyDirection = Vector3.Normalize(new Vector3(0.45f, -0.75f, 0.8f)) };
 
     public static DisplayStand AddTo(SceneObject parent)
     {

@@ -78,19 +78,20 @@ public sealed record Hatch(
         new AnimatorState(trigger, OpenSeconds, pose) { Trigger = trigger, Next = "Rest" });
 
     private static Shape Collar() =>
-        Lathe(Angular(0.05, (Radius, -0.04), (Radius + 0.34, -0.04), (Radius + 0.32, 0.11), (Radius, 0.11), (Radius, -0.04)))
+        Lathe(Angular(0, (Radius + 0.34, -0.04), (Radius + 0.32, 0.11), (Radius, 0.11), (Radius, -0.04)))
             .Paint(Coat.Matte(0x222B3A))
-        + (Torus(Radius + 0.34, 0.07) + Torus(Radius, 0.06)).At(0, 0.08).Paint(new Coat(Color.Rgb(0x9FB0C2), Gloss: 0.4f, Metal: 0.6f));
+        + (Torus(Radius + 0.34, 0.07) + Torus(Radius, 0.06)).At(0, 0.08).Detailed(0.6)
+            .Paint(new Coat(Color.Rgb(0x9FB0C2), Gloss: 0.4f, Metal: 0.6f));
 
     private static Shape RightDoor()
     {
         var leaf = Cylinder(Radius + 0.05, 0.1).At(0, DoorTop - 0.05).Keep(point => point.X > 0.01)
             .Paint(Coat.Matte(0xB4C6D6)).Shade(0x62788F, point => point.Length() / Radius);
-        var edge = Box(0.2, 0.1, 2 * Radius + 0.1, 0.02).At(0.11, DoorTop - 0.03).Divided(0.15).Paint(0xFFC53D)
-            .Paint(0x262C38, point => double.SinPi((point.X + point.Z) / 0.2) > 0);
+        var stripe = Sheet(0.18, 0.2).Warped(point => (point.X, point.Y, point.Z - point.X)).Paint(0x262C38);
+        var edge = Box(0.2, 0.1, 2 * Radius + 0.1, 0.01).Paint(0xFFC53D) + stripe.At(0, 0.055).Row(8, z: 0.4);
         var pad = Cylinder(0.47, 0.02, 0.005).Paint(Coat.Matte(0x24405A))
             + (Torus(0.48, 0.04) + Torus(0.3, 0.02)).Paint(Coat.Matte(0x62D6F0));
         var rivets = Ball(0.06, 0.035, 0.06).At(0.45, DoorTop, 1.2) + Ball(0.06, 0.035, 0.06).At(0.95, DoorTop, 0.86);
-        return leaf + edge + pad.At(SlotX + 0.06, DoorTop) + rivets.MirroredZ().Paint(0x4C5A6C);
+        return leaf + edge.At(0.11, DoorTop - 0.03) + pad.At(SlotX + 0.06, DoorTop) + rivets.MirroredZ().Paint(0x4C5A6C);
     }
 }

@@ -25,7 +25,7 @@ public sealed record Magnet(Transform FirstPole, Transform SecondPole)
 
     private static readonly Lazy<Mesh> Horseshoe = PropMeshes.Once(Model);
 
-    /// <summary>Makes an object the magnet. Its animation moves the object itself, and so whatever clings to it.</summary>
+    /// <summary>Makes an object the magnet. The object itself is moved, and with it whatever clings to it.</summary>
     /// <param name="onInPlace">Called once, when it has come to rest over the pile.</param>
     /// <param name="onGone">Called once, when it has left the screen.</param>
     public static Magnet AddTo(SceneObject root, Action onInPlace, Action onGone)
@@ -61,7 +61,8 @@ public sealed record Magnet(Transform FirstPole, Transform SecondPole)
 
     private static Shape Model()
     {
-        var bow = Tube(0.58, (PoleX, -0.9), (1.16, 0.3), (0.85, 1.15), (0, 1.5), (-0.85, 1.15), (-1.16, 0.3), (-PoleX, -0.9));
+        var bow = Tube(
+            0.58, (PoleX, -0.9), (1.16, 0.3), (0.85, 1.15), (0, 1.5), (-0.85, 1.15), (-1.16, 0.3), (-PoleX, -0.9));
         var tip = Cylinder(0.62, 0.85, 0.14).Paint(Coat.Metallic(0xF0F5FA))
             + Torus(0.59, 0.08).At(0, 0.42).Paint(Coat.Metallic(0xFFC83D));
         return (bow.Paint(Coat.Shiny(0xF0303A)) + tip.Turned(z: -10).At(PoleX - 0.04, -1.14).MirroredX()).Turned(x: 98);

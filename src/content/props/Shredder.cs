@@ -4,8 +4,9 @@ using static Orvane.Content.Modelling.Kit;
 
 namespace Orvane.Content.Props;
 
-/// <summary>The shaft under the hatch, and the two rows of blades in it. A blade turns about its own forward axis.</summary>
-public sealed record Shredder(SceneObject Root, IReadOnlyList<Transform> LeftBlades, IReadOnlyList<Transform> RightBlades)
+/// <summary>The shaft under the hatch, with two rows of blades. Each turns about its own forward axis.</summary>
+public sealed record Shredder(
+    SceneObject Root, IReadOnlyList<Transform> LeftBlades, IReadOnlyList<Transform> RightBlades)
 {
     /// <summary>The height of the axles.</summary>
     public const float AxleY = -2.8f;
@@ -19,7 +20,7 @@ public sealed record Shredder(SceneObject Root, IReadOnlyList<Transform> LeftBla
     private const float AxleX = 0.66f;
     private const float Spacing = 0.52f;
 
-    /// <summary>The camera looks down at a slant, so the blades lie this much further off to be seen in the opening.</summary>
+    /// <summary>The camera looks down at a slant, so blades must lie further off to show in the opening.</summary>
     private const float Setback = 0.45f;
 
     private static readonly Lazy<Mesh> HousingMesh = PropMeshes.Once(Housing);

@@ -16,7 +16,7 @@ public sealed class SlotBarLook
     private SlotBarLook(int rim, int top, int wall, int floor) =>
         _mesh = PropMeshes.Once(() => Rim(rim) + Well(top, wall, floor).Row(SlotBar.SlotCount, x: SlotBar.Pitch));
 
-    public static SlotBarLook Pellidor { get; } = new(rim: 0xFFF3DA, top: 0xFFE6BC, wall: 0x176A72, floor: 0x3AA8A8);
+    public static SlotBarLook Pellidor { get; } = new(rim: 0xFFE4B4, top: 0xFFF0D2, wall: 0x176A72, floor: 0x3AA8A8);
 
     public static SlotBarLook Tavrin { get; } = new(rim: 0xF2AE3C, top: 0x37327E, wall: 0x232058, floor: 0x6F80C4);
 
