@@ -14,7 +14,7 @@ public sealed record Theme(Hue Paper, Hue Frame, Hue Accent, Color Ink, Color Di
         Frame: new Hue(0xFFE9B8, 0xF7C878, 0xEDB05C, 0xC9853C, 0x73401C),
         Accent: new Hue(0xFFAE96, 0xFF7A66, 0xF05A52, 0xC23B40, 0x7A2230),
         Ink: Color.Rgb(0x6E4126),
-        Dimmer: Color.Rgb(0x0B1F26, 0.7f));
+        Dimmer: Color.Rgb(0x1A0E2A, 0.72f));
 
     /// <summary>Indigo, with amber ribbons.</summary>
     public static Theme Workshop { get; } = new(

@@ -19,6 +19,8 @@ public sealed class Pile : Behaviour
 
     private readonly List<SceneObject> _toys = [];
 
+    public event Action<SceneObject>? Dropped;
+
     public static IReadOnlyList<string> Editions { get; } = ["pellidor", "tavrin", "zembric"];
 
     public required Board Board { get; init; }
@@ -121,6 +123,7 @@ public sealed class Pile : Behaviour
         {
             toy.Transform.LocalScale = new Vector3(BoardScale * ToyFactor);
             _toys.Add(toy);
+            Dropped?.Invoke(toy);
         });
     }
 }

@@ -9,6 +9,7 @@ internal static class SceneVerb
     private static readonly Dictionary<string, Action<Scene>> Builders = new()
     {
         ["blank"] = Blank.Build,
+        ["playground"] = scene => Playground.Build(scene),
         ["pile-pellidor"] = scene => Pile.Build(scene, "pellidor"),
         ["pile-tavrin"] = scene => Pile.Build(scene, "tavrin"),
         ["pile-zembric"] = scene => Pile.Build(scene, "zembric"),
