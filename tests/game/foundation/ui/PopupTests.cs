@@ -105,6 +105,22 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["hide"], _heard);
     }
 
+    [Fact]
+    public void A_hiding_popup_gives_up_the_keyboard_at_once()
+    {
+        var element = _popup.panel.SceneObject.CreateElement("Name", new Vector2(400, 100));
+        var name = element.Add(new TextField { Label = element.CreateElement("Text").Add(new Label("")) });
+        Open(Note("paid"));
+        _host.Click(Middle);
+
+        _twin.Close();
+        _host.Type("Al");
+        _popup.Close();
+        _host.Type("x");
+
+        Assert.Equal("Al", name.Text);
+    }
+
     [Theory]
     [InlineData(false, new[] { "hide", "hide", "start", "end", "new" })]
     [InlineData(true, new[] { "hide", "hide", "end", "new" })]

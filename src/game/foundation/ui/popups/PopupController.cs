@@ -87,8 +87,7 @@ public sealed class PopupController : Behaviour
     public void Hide(bool isSoundPlay)
     {
         OnPopupHide?.Invoke();
-        _shield.SiblingIndex = int.MaxValue;
-        _shield.IsActive = true;
+        StopInput();
         _hiding ??= ScalePanel(MinimizedPanelScale).OnComplete(EndHide);
         if (isSoundPlay)
             Play(hideSound);
@@ -126,6 +125,14 @@ public sealed class PopupController : Behaviour
     {
         Bind(positiveButton, positive);
         Bind(negativeButton, negative);
+    }
+
+    private void StopInput()
+    {
+        _shield.SiblingIndex = int.MaxValue;
+        _shield.IsActive = true;
+        if (World.Ui.FocusedField is { } typedInto && typedInto.SceneObject.IsWithin(SceneObject))
+            typedInto.EndEdit();
     }
 
     /// <summary>Brings a hide that is under way to its end now.</summary>
