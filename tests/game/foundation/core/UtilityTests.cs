@@ -80,5 +80,15 @@ public sealed class UtilityTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => XMLOp.Deserialize<string>(path));
     }
 
+    [Theory]
+    [InlineData("110", "v1.10")]
+    [InlineData("1.0.0", "v1.0.0")]
+    public void A_version_gets_a_dot_only_if_it_has_none(string version, string shown)
+    {
+        using var host = new HeadlessHost(device: new HeadlessDevice { Version = version });
+
+        Assert.Equal(shown, ApplicationExtensions.GetVersionNumber());
+    }
+
     private sealed class Manager : Singleton<Manager>;
 }
