@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvane.Analytics;
 
 /// <summary>The events that the game reports, each with its attribution token in one edition, if it has one.</summary>
@@ -14,7 +16,8 @@ public sealed class EventKey
 
     public static IReadOnlyList<string> Names { get; } =
     [
-        .. LevelEvents("start"), .. LevelEvents("complete"), .. LevelEvents("restart"), .. LevelEvents("fail"),
+        .. Run("level001_start", "level050_start"), .. Run("level001_complete", "level050_complete"),
+        .. Run("level001_restart", "level050_restart"), .. Run("level001_fail", "level050_fail"),
         "open_star_chest", "open_level_chest", "open_gamemode_chest", "rew_extra_time",
         "rew_coin", "rew_extra_life", "rew_x3_star", "rew_x3_gold",
         "use_hint", "use_freeze_time", "buy_hint", "buy_freeze_time",
@@ -31,6 +34,13 @@ public sealed class EventKey
     /// <returns>Whether there is an event of that name, with a token or without.</returns>
     public bool TryFind(string eventName, out string? token) => _tokens.TryGetValue(eventName, out token);
 
-    private static IEnumerable<string> LevelEvents(string step) =>
-        Enumerable.Range(1, LastListedLevel).Select(level => $"level{level:000}_{step}");
+    /// <summary>Two level events, and the same event of every level between them.</summary>
+    private static IEnumerable<string> Run(string first, string last)
+    {
+        var digits = "level".Length..first.IndexOf('_');
+        return Enumerable.Sequence(LevelOf(first), LevelOf(last), step: 1)
+            .Select(level => $"level{level:000}{first[digits.End..]}");
+
+        int LevelOf(string eventName) => int.Parse(eventName[digits], CultureInfo.InvariantCulture);
+    }
 }
