@@ -98,7 +98,7 @@ public abstract class Tween
         if (time < Delay)
             return;
 
-        int run = Run;
+        var (run, end) = (Run, TotalDuration);
         if (!_hasBegun)
         {
             _hasBegun = true;
@@ -109,10 +109,14 @@ public abstract class Tween
             return;
 
         Updated?.Invoke();
-        if (time < TotalDuration || IsDead || Run != run)
+        if (time < end || IsDead || Run != run)
             return;
 
-        _elapsed = TotalDuration;
+        // Steps that a callback has just appended are still to be played.
+        _elapsed = end;
+        if (TotalDuration > end)
+            return;
+
         IsComplete = true;
         Completed?.Invoke();
     }

@@ -70,6 +70,18 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
+    public void Steps_that_a_sequence_appends_to_itself_are_played_however_long_the_frame()
+    {
+        var sequence = new Sequence(_toy).OnComplete(() => Diary.Add($"done at {Toy.Position.X}"));
+        sequence.AppendCallback(() => sequence.Append(Toy.TweenPosition(Vector3.UnitX, 0.05f)));
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(1));
+        Host.RunSeconds(1);
+
+        AssertDiary("done at 1");
+    }
+
+    [Fact]
     public void A_sequence_that_restarts_as_it_completes_goes_on_until_paused()
     {
         var beat = new Sequence(_toy).Append(Toy.TweenScale(2, 0.5f)).AppendCallback(() => Diary.Add("beat"));
