@@ -1,6 +1,6 @@
 namespace Orvane.Engine.Animation;
 
-/// <summary>Plays one of several states at a time. It begins in the first, and again whenever it is enabled.</summary>
+/// <summary>Plays one of several states at a time. It begins in the first, and returns to it when disabled.</summary>
 public sealed class Animator(params AnimatorState[] states) : Behaviour
 {
     private float _time;
@@ -22,7 +22,7 @@ public sealed class Animator(params AnimatorState[] states) : Behaviour
         Array.Find(states, state => state.Trigger is { } name && Hash(name) == trigger)
         ?? throw new ArgumentException($"{this} has no such trigger.", nameof(trigger)));
 
-    protected override void OnEnable() => Enter(states[0]);
+    protected override void OnEnable() => Enter(State);
 
     protected override void OnUpdate()
     {
@@ -39,6 +39,12 @@ public sealed class Animator(params AnimatorState[] states) : Behaviour
             Enter(Named(next), _time - State.Duration);
         else
             _isHolding = true;
+    }
+
+    protected override void OnDisable()
+    {
+        State = states[0];
+        _entries++;
     }
 
     private AnimatorState Named(string name)
@@ -62,7 +68,7 @@ public sealed class Animator(params AnimatorState[] states) : Behaviour
         state.Pose(MathF.Min(time, state.Duration));
     }
 
-    /// <returns>False if an event sent the animator into a state afresh.</returns>
+    /// <returns>False if an event sent the animator into a state afresh, or switched it off.</returns>
     private bool RaiseEventsUpTo(float time)
     {
         int entry = _entries;

@@ -31,6 +31,28 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_state_asked_for_before_the_animator_is_on_is_played_and_switching_off_forgets_it()
+    {
+        var piggy = Scene.Create("Piggy");
+        piggy.IsActive = false;
+        var animator = piggy.Add(new Animator(
+            new AnimatorState("Filling", 1, static _ => { }),
+            new AnimatorState("Full", 1, static _ => { })
+            {
+                Events = [(0.5f, () => piggy.IsActive = false), (0.5f, () => Diary.Add("while off"))],
+            }));
+
+        animator.Play("Full");
+        piggy.IsActive = true;
+        Assert.Equal("Full", animator.State.Name);
+
+        Host.RunUntil(() => !piggy.IsActive);
+        piggy.IsActive = true;
+        Assert.Equal("Filling", animator.State.Name);
+        AssertDiary();
+    }
+
+    [Fact]
     public void A_higher_track_overrules_its_own_bones_and_only_clips_that_reach_their_end_complete()
     {
         var figure = Scene.Create("Figure");
