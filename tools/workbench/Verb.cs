@@ -32,6 +32,15 @@ internal static class Verb
         return command;
     }
 
+    /// <summary>Runs the verb that the arguments name. A mistake in them ends like any other failure.</summary>
+    public static int Run(ParseResult parsed)
+    {
+        int exitCode = parsed.Invoke();
+        if (parsed.Errors is [var first, ..])
+            Print(new { Error = first.Message });
+        return exitCode;
+    }
+
     private static void Print(object figures) =>
         Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
 }
