@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Engine.Audio;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Input;
@@ -83,8 +84,15 @@ public sealed class World : IDisposable
     /// <summary>The values of every <see cref="WorldLocal{T}"/> in this world.</summary>
     internal Dictionary<object, object> Locals { get; } = [];
 
-    /// <summary>Makes this the world of the calling thread, which may take turns with several.</summary>
-    public void MakeCurrent() => _current = this;
+    /// <summary>
+    /// Makes this the world of the calling thread, which may take turns with several. The thread, and the work that it
+    /// sends to others, then reads and writes numbers and dates in the invariant culture.
+    /// </summary>
+    public void MakeCurrent()
+    {
+        _current = this;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
 
     /// <summary>Runs one frame. <paramref name="draw"/> is called once everything stands where it will be seen.</summary>
     public void RunFrame(Action? draw = null)

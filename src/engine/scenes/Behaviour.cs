@@ -73,8 +73,12 @@ public abstract class Behaviour : IDestructible
         _hasRoutines = false;
     }
 
-    /// <summary>Takes this behaviour off its object at the end of the frame. The object stays.</summary>
-    public void Remove() => World.Lifecycle.Remove(this);
+    /// <summary>Disables this behaviour now, and takes it off its object at the end of the frame.</summary>
+    public void Remove()
+    {
+        Retire();
+        World.Lifecycle.Remove(this);
+    }
 
     public override string ToString() => $"{GetType().Name} of {SceneObject}";
 

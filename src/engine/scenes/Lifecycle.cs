@@ -136,7 +136,6 @@ public sealed class Lifecycle(GameTime time)
         if (!_removals.TryDequeue(out var behaviour))
             return false;
 
-        behaviour.Retire();
         behaviour.End();
         behaviour.SceneObject.Remove(behaviour);
         return true;

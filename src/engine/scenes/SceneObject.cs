@@ -8,6 +8,9 @@ public sealed class SceneObject : IDestructible
 
     internal SceneObject(string name, Scene scene, SceneObject? parent, Transform? transform)
     {
+        if (scene.IsUnloaded || parent is { IsAlive: false })
+            throw new InvalidOperationException($"{name} cannot be made: {parent?.Name ?? scene.Name} has gone.");
+
         Name = name;
         Scene = scene;
         Parent = parent;
@@ -80,6 +83,9 @@ public sealed class SceneObject : IDestructible
     public T Add<T>(T behaviour)
         where T : Behaviour
     {
+        if (!IsAlive)
+            throw new InvalidOperationException($"{typeof(T).Name} cannot be added: {Name} has gone.");
+
         _behaviours.Add(behaviour);
         behaviour.AttachTo(this);
         return behaviour;

@@ -17,12 +17,15 @@ public sealed class SceneSet(World world)
     /// <summary>The scenes that have arrived and have not been asked to leave, oldest first.</summary>
     public IReadOnlyList<Scene> Loaded => _loaded;
 
-    /// <summary>The scene that new objects without a parent go into: the one last chosen, or else the oldest.</summary>
+    /// <summary>
+    /// The scene that new objects without a parent go into: the oldest, until one is chosen. When that one leaves, the
+    /// newest takes its place, so that a level's objects do not end up in a scene that stays for good.
+    /// </summary>
     public Scene Active
     {
-        get => field is not null && _loaded.Contains(field)
-            ? field
-            : _loaded.Concat(_leaving).FirstOrDefault() ?? throw new InvalidOperationException("No scene is loaded.");
+        get => (field is null ? _loaded.FirstOrDefault() : _loaded.Contains(field) ? field : _loaded.LastOrDefault())
+            ?? _leaving.FirstOrDefault()
+            ?? throw new InvalidOperationException("No scene is loaded.");
         set;
     }
 

@@ -50,6 +50,18 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void A_collider_that_a_handler_removes_is_not_heard_of_in_the_frames_later_steps()
+    {
+        _pen.Crate(0, 1);
+        _zone.Staying = collider => collider.Remove();
+
+        _pen.Host.Clock.Advance(TimeSpan.FromSeconds(1));
+        _pen.Host.RunFrame();
+
+        Assert.Equal(1, _zone.Stays);
+    }
+
+    [Fact]
     public void A_handler_that_throws_keeps_no_news_from_the_others()
     {
         var passenger = _pen.Crate(0, 1).SceneObject.Add(new Witness());

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Engine.Tweening;
 
 namespace Orvane.Tests.Engine;
@@ -105,6 +106,32 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void Nothing_can_be_brought_to_life_in_what_has_gone()
+    {
+        var gone = Host.Load(scene => scene.Create("Gone")).Roots[0];
+        var template = new Template("Star", root => root.Add(new Probe("a", Diary)));
+        World.Scenes.Unload(gone.Scene.BuildIndex);
+        Host.RunFrame();
+
+        Assert.Throws<InvalidOperationException>(() => template.Instantiate(gone));
+        Assert.Throws<InvalidOperationException>(() => gone.Add(new Probe("b", Diary)));
+        Assert.Throws<InvalidOperationException>(() => gone.Scene.Create("Late"));
+        AssertDiary();
+    }
+
+    [Fact]
+    public void What_is_made_after_the_active_scene_has_gone_leaves_with_the_newest_and_not_the_oldest()
+    {
+        var (level, overlay) = (Host.Load(static _ => { }), Host.Load(static _ => { }));
+        World.Scenes.Active = overlay;
+        World.Scenes.Unload(overlay.BuildIndex);
+
+        var effect = new Template("Effect", static _ => { }).Instantiate(Vector3.Zero, Quaternion.Identity);
+
+        Assert.Same(level, effect.Scene);
+    }
+
+    [Fact]
     public void A_fault_is_logged_and_the_frame_goes_on_but_a_fatal_one_ends_it()
     {
         Exception trouble = new InvalidOperationException("broken");
@@ -142,5 +169,17 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(World.Random.Value(), second.World.Random.Value());
         Host.RunFrame();
         Assert.Equal(8, counter.Value);
+    }
+
+    [Fact]
+    public async Task A_world_and_its_workers_write_numbers_alike_on_every_machine()
+    {
+        var foreign = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        foreign.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = foreign;
+
+        using var host = new HeadlessHost();
+
+        Assert.Equal("0.5 0.5", $"{0.5f} {await Task.Run(static () => $"{0.5f}")}");
     }
 }
