@@ -18,8 +18,9 @@ internal sealed class Surface
 
     public static Surface Join(IEnumerable<Surface> parts)
     {
-        var joined = new Surface();
-        foreach (var part in parts)
+        Surface[] all = [.. parts];
+        var joined = WithRoomFor(all.Sum(part => part.Vertices.Count), all.Sum(part => part.Indices.Count));
+        foreach (var part in all)
         {
             int first = joined.Vertices.Count;
             joined.Vertices.AddRange(part.Vertices);
@@ -77,7 +78,7 @@ internal sealed class Surface
 
     public Surface Map(Func<Vertex, Vertex> change)
     {
-        var mapped = new Surface();
+        var mapped = WithRoomFor(Vertices.Count, Indices.Count);
         mapped.Vertices.AddRange(Vertices.Select(change));
         foreach (var (a, b, c) in Triangles)
             mapped.AddTriangle(a, b, c);
@@ -108,10 +109,23 @@ internal sealed class Surface
         };
     }
 
-    /// <summary>A mesh without the vertices that no triangle uses.</summary>
+    /// <summary>The same triangles, without the vertices that none of them uses.</summary>
+    public Surface Pruned()
+    {
+        var pruned = WithRoomFor(Vertices.Count, Indices.Count);
+        var places = new int?[Vertices.Count];
+        foreach (int index in Indices)
+            pruned.Indices.Add(places[index] ??= pruned.Add(Vertices[index]));
+        return pruned;
+    }
+
     public Mesh ToMesh()
     {
-        var places = Indices.Distinct().Index().ToDictionary(used => used.Item, used => used.Index);
-        return new Mesh([.. places.Keys.Select(index => Vertices[index])], [.. Indices.Select(index => places[index])]);
+        var pruned = Pruned();
+        return new Mesh([.. pruned.Vertices], [.. pruned.Indices]);
     }
+
+    /// <summary>A toy passes through hundreds of surfaces, and lists that grew would double its garbage.</summary>
+    private static Surface WithRoomFor(int vertices, int indices) =>
+        new() { Vertices = { Capacity = vertices }, Indices = { Capacity = indices } };
 }

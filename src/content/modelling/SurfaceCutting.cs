@@ -20,7 +20,8 @@ internal static class SurfaceCutting
                 kept.AddTriangle(corners[0], corners[i - 1], corners[i]);
         }
 
-        return kept;
+        // Painting joins two cuts of one surface, so the vertices left over would double with every patch.
+        return kept.Pruned();
 
         IEnumerable<int> KeptOf(int from, int to)
         {
