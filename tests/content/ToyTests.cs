@@ -11,7 +11,7 @@ public sealed class ToyTests
     [MemberData(nameof(Ids))]
     public void A_toy_is_a_sound_mesh_of_the_right_size_in_a_few_pieces(string id)
     {
-        var model = ToyDesigns.All.Single(design => design.Id == id).Model;
+        var model = ModelOf(id);
         var size = model.Whole.Bounds.Size;
 
         Assert.InRange(model.Whole.TriangleCount, 600, 2000);
@@ -22,6 +22,14 @@ public sealed class ToyTests
         Assert.InRange(model.Pieces.Count, 2, 12);
         Assert.Equal(model.Whole.TriangleCount, model.Pieces.Sum(piece => piece.Mesh.TriangleCount));
     }
+
+    [Theory]
+    [InlineData("ladybird")]
+    [InlineData("toadstool")]
+    public void A_red_piece_bursts_red_however_finely_its_spots_are_modelled(string id) =>
+        Assert.True(ModelOf(id).Pieces[0].Color is { R: > 0.6f, G: < 0.35f, B: < 0.35f });
+
+    private static ToyModel ModelOf(string id) => ToyDesigns.All.Single(design => design.Id == id).Model;
 
     private static float Volume(Mesh mesh)
     {

@@ -9,11 +9,14 @@ public sealed class ToyPiece
     /// <summary>No channel of the main colour is quite 0, since nothing could be relative to that.</summary>
     private const float Faintest = 0.02f;
 
+    /// <summary>Colours are compared in so few steps a channel that the shades of one paint count together.</summary>
+    private const int ColorSteps = 3;
+
     internal ToyPiece(Mesh inToy)
     {
         var vertices = inToy.Vertices.ToArray();
         Place = inToy.Bounds.Center;
-        var main = vertices.CountBy(vertex => vertex.Color).MaxBy(paint => paint.Value).Key;
+        var main = MainColor(vertices, inToy.Indices.ToArray());
         Color = new Color(MathF.Max(main.R, Faintest), MathF.Max(main.G, Faintest), MathF.Max(main.B, Faintest));
         Mesh = new Mesh(
             Array.ConvertAll(vertices, vertex => vertex with
@@ -37,4 +40,15 @@ public sealed class ToyPiece
     public Mesh Mesh { get; }
 
     public ConvexHull Hull { get; }
+
+    /// <summary>Goes by area, since seeds and eyes have far more vertices than what they sit on.</summary>
+    private static Color MainColor(Vertex[] vertices, int[] indices) => indices.Chunk(3)
+        .Select(at => (vertices[at[0]].Color, Area: Area(vertices[at[0]], vertices[at[1]], vertices[at[2]])))
+        .GroupBy(facet => Vector3.Round(new Vector3(facet.Color.R, facet.Color.G, facet.Color.B) * ColorSteps))
+        .MaxBy(paint => paint.Sum(facet => facet.Area))!
+        .MaxBy(facet => facet.Area)
+        .Color;
+
+    private static float Area(Vertex a, Vertex b, Vertex c) =>
+        Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2;
 }
