@@ -52,18 +52,21 @@ public sealed class PropTests
             point => camera.WorldToScreen(shown.Transform.ToWorldPoint(point))));
     }
 
-    [Fact]
-    public void No_toy_in_the_bar_reaches_its_neighbour_or_the_floor_of_its_slot()
+    [Theory]
+    [InlineData(9, 20)]
+    [InlineData(9, 16)]
+    [InlineData(3, 4)]
+    public void No_toy_in_the_bar_reaches_its_neighbour_or_the_floor_of_its_slot(int width, int height)
     {
-        const float Scale = 0.7f;
-        using var host = new HeadlessHost();
+        using var host = new HeadlessHost(screen: Screen.ShapedLike(width, height));
         SlotBar bar = null!;
         host.Load(scene => bar = SlotBar.AddTo(scene, SlotBarLook.Tavrin));
+        float scale = 0.7f * LevelLayout.ToyFactor(host.World.Screen) * bar.Slots[0].LocalScale.X;
 
         Assert.All(bar.Slots, slot => Assert.Empty(slot.SceneObject.Children));
         Assert.All(ToyDesigns.All, design =>
         {
-            var reach = design.Model.Whole.Bounds.Extents * Scale;
+            var reach = design.Model.Whole.Bounds.Extents * scale;
             Assert.True(2 * reach.X < bar.Slots[1].Position.X - bar.Slots[0].Position.X);
             Assert.True(bar.Slots[0].Position.Y - reach.Y > SlotBar.FloorHeight);
         });

@@ -44,6 +44,12 @@ public static class LevelLayout
     /// <summary>How far the side walls stand from the middle.</summary>
     public static float SideWallX(Screen screen) => CameraSize * screen.Aspect * WalledWidth;
 
+    /// <summary>The width of the view against that of a 9:16 screen, by which a level scales the bar.</summary>
+    public static float Widening(Screen screen) => screen.Aspect * 16 / 9;
+
+    /// <summary>What a level multiplies the scale of its toys by.</summary>
+    public static float ToyFactor(Screen screen) => (1 + Widening(screen)) / 2 * MathF.Max(1, 1 / Widening(screen));
+
     /// <summary>The point at a height that is seen straight in front of a point lower down.</summary>
     public static Vector3 InFrontOf(Vector3 point, float height) =>
         new(point.X, height, point.Z - (height - point.Y) / float.TanPi(Figure.CameraPitch / 180));

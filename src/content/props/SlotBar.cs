@@ -28,6 +28,9 @@ public sealed record SlotBar(SceneObject Root, IReadOnlyList<Transform> Slots)
         var slot = root.CreateChild($"Slot {index + 1}").Transform;
         var recess = new Vector3((index - SlotCount / 2) * Pitch, FloorHeight + 0.1f, 0);
         slot.LocalPosition = LevelLayout.InFrontOf(recess, SlotHeight);
+
+        // A toy in a slot is fitted to the screen twice, by itself and with the bar, and would outgrow its recess.
+        slot.LocalScale = new Vector3(1 / LevelLayout.ToyFactor(root.World.Screen));
         return slot;
     }
 }

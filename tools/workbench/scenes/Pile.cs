@@ -45,12 +45,6 @@ public sealed class Pile : Behaviour
         new Vector3(-LevelLayout.SideWallX(World.Screen), 0, Board.NearWallZ),
         new Vector3(LevelLayout.SideWallX(World.Screen), WallHeight, LevelLayout.FarWallZ));
 
-    /// <summary>The width of the view against that of a 9:16 screen, by which a level scales the bar.</summary>
-    private float Widening => World.Screen.Aspect * 16 / 9;
-
-    /// <summary>What a level multiplies the scale of its toys by on this screen.</summary>
-    private float ToyFactor => (1 + Widening) / 2 * MathF.Max(1, 1 / Widening);
-
     /// <param name="edition">One of <see cref="Editions"/>.</param>
     public static Pile Build(Scene scene, string edition, int kinds = 30)
     {
@@ -80,7 +74,7 @@ public sealed class Pile : Behaviour
         {
             toy.Get<Body>().IsKinematic = true;
             toy.Get<Collider>().Enabled = false;
-            toy.Transform.LocalScale = new Vector3(scale * ToyFactor);
+            toy.Transform.LocalScale = new Vector3(scale * LevelLayout.ToyFactor(World.Screen));
             toy.Transform.LocalPosition = offset;
         });
 
@@ -91,7 +85,7 @@ public sealed class Pile : Behaviour
         foreach (var kind in kinds.Take(Kinds).SelectMany(kind => Enumerable.Repeat(kind, CopiesOfEach)))
             Drop(kind);
 
-        Bar?.Root.Transform.LocalScale = new Vector3(Widening);
+        Bar?.Root.Transform.LocalScale = new Vector3(LevelLayout.Widening(World.Screen));
         foreach (var (slot, kind) in Bar?.Slots.Zip(InBar) ?? [])
             Seat(kinds[kind], slot, SlotScale);
     }
@@ -121,7 +115,7 @@ public sealed class Pile : Behaviour
         var rotation = Rotations.About(Random.OnUnitSphere(), Random.Range(0f, 360));
         World.Assets.Instantiate(kind.Toy, Random.Inside(spawn), rotation, this, toy =>
         {
-            toy.Transform.LocalScale = new Vector3(BoardScale * ToyFactor);
+            toy.Transform.LocalScale = new Vector3(BoardScale * LevelLayout.ToyFactor(World.Screen));
             _toys.Add(toy);
             Dropped?.Invoke(toy);
         });
