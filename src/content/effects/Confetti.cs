@@ -23,7 +23,7 @@ public static class Confetti
         Size = (26, 44),
         Spin = (-260, 260),
         Tumble = (0.5f, 1.6f),
-        Colors = [.. new[] { 0xFF5A5F, 0xFFC93C, 0x5BD65B, 0x3DB4FF, 0xB478FF, 0xFF8AD0 }.Select(rgb => Color.Rgb(rgb))],
+        Colors = Array.ConvertAll([0xFF5A5F, 0xFFC93C, 0x5BD65B, 0x3DB4FF, 0xB478FF, 0xFF8AD0], rgb => Color.Rgb(rgb)),
     };
 
     /// <summary>Adds it to a canvas, on an object of its own that is switched off.</summary>

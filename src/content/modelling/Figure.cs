@@ -20,7 +20,9 @@ public sealed class Figure(params Shape[] pieces)
     /// <summary>How far from above it is seen, in degrees.</summary>
     public double Above { get; init; } = 15;
 
-    /// <summary>How far it leans anticlockwise in the picture, in degrees. Long things look larger on the slant.</summary>
+    /// <summary>
+    /// How far it leans anticlockwise in the picture, in degrees. Long things look larger on the slant.
+    /// </summary>
     public double Lean { get; init; }
 
     /// <summary>Its longest side when built, in units.</summary>
@@ -29,7 +31,9 @@ public sealed class Figure(params Shape[] pieces)
     /// <summary>The most triangles that it may have.</summary>
     public int Budget { get; init; } = 1700;
 
-    /// <summary>Builds the pieces in the finest detail that the budget allows. Slow: keep it off the main thread.</summary>
+    /// <summary>
+    /// Builds the pieces in the finest detail that the budget allows. Slow: keep it off the main thread.
+    /// </summary>
     public Mesh[] BuildPieces()
     {
         var pose = Matrix4x4.CreateFromQuaternion(

@@ -21,7 +21,9 @@ public static class Kit
     public static Line Star(int points, double radius, double innerRadius, double rounding = 0) =>
         Angular(rounding, Around(2 * points, i => i % 2 == 0 ? radius : innerRadius));
 
-    /// <summary>Knots spaced evenly round the origin, anticlockwise from the top, each at a distance of its own.</summary>
+    /// <summary>
+    /// Knots spaced evenly round the origin, anticlockwise from the top, each at a distance of its own.
+    /// </summary>
     public static Knot[] Around(int count, Func<int, double> radius) =>
         [.. Enumerable.Range(0, count).Select(i => Polar(90 + 360.0 * i / count, radius(i)))];
 
@@ -61,7 +63,9 @@ public static class Kit
         return Sweeps.Lathe(section.Append(section[0]).Select(round => OnCircle(round, radius, tubeRadius)), tolerance);
     });
 
-    /// <summary>Spins a profile of (radius, height) about the upright axis. Begin and end it on the axis to close it.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) about the upright axis. Begin and end it on the axis to close it.
+    /// </summary>
     /// <param name="sides">A fixed number of sides, for ribs or stripes that must fall on them.</param>
     public static Shape Lathe(Line profile, int? sides = null) =>
         new(tolerance => Sweeps.Lathe(profile.Stations(tolerance, LineEnds.OnAxis), tolerance, sides));
@@ -74,7 +78,9 @@ public static class Kit
 
     public static Shape Tube(double radius, params Knot[] path) => Tube(radius, Smooth(path));
 
-    /// <summary>A tube along part of a circle that faces the front, between angles anticlockwise from the right.</summary>
+    /// <summary>
+    /// A tube along part of a circle that faces the front, between angles anticlockwise from the right.
+    /// </summary>
     public static Shape Arc(double radius, double tubeRadius, double from, double to)
     {
         int spans = Math.Max(2, (int)Math.Ceiling(Math.Abs(to - from) / 45));
@@ -86,7 +92,9 @@ public static class Kit
     public static Shape Hoop(double radius, Line outline) =>
         new(tolerance => Sweeps.Tube(outline, (float)radius, LineEnds.Closed, tolerance));
 
-    /// <summary>An outline that faces the front, given depth. Its rounded edge makes it larger by the bevel all round.</summary>
+    /// <summary>
+    /// An outline that faces the front, given depth. Its rounded edge makes it larger by the bevel all round.
+    /// </summary>
     public static Shape Slab(Line outline, double depth, double bevel = 0.05) =>
         new(tolerance => Sweeps.Slab(outline, (float)depth, (float)Math.Min(bevel, depth / 2), tolerance));
 

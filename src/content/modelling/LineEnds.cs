@@ -7,6 +7,8 @@ internal enum LineEnds
     /// <summary>The last knot is joined to the first.</summary>
     Closed,
 
-    /// <summary>An end on the upright axis meets it squarely, so that the line turns into a dome and not a spike.</summary>
+    /// <summary>
+    /// An end on the upright axis meets it squarely, so that the line turns into a dome and not a spike.
+    /// </summary>
     OnAxis,
 }

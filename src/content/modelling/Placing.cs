@@ -7,14 +7,18 @@ public static class Placing
 {
     private const int CandidatesEach = 12;
 
-    /// <summary>Sets the detail's origin where the base is seen from the front at (x, y), with its front facing out.</summary>
+    /// <summary>
+    /// Sets the detail's origin where the base is seen from the front at (x, y), with its front facing out.
+    /// </summary>
     public static Shape OnFront(this Shape detail, Shape basis, double x, double y) => new(tolerance =>
     {
         var spot = SeenAt(basis.Build(tolerance), new Vector2((float)x, (float)y));
         return Placed(detail.Build(tolerance), Rotations.Looking(-spot.Normal), spot.Position);
     });
 
-    /// <summary>Sets the detail's origin where the base is seen from above at (x, z), with its top facing out.</summary>
+    /// <summary>
+    /// Sets the detail's origin where the base is seen from above at (x, z), with its top facing out.
+    /// </summary>
     public static Shape OnTop(this Shape detail, Shape basis, double x, double z) =>
         detail.Turned(x: -90).OnFront(basis.Turned(x: -90), x, z).Turned(x: 90);
 
@@ -29,7 +33,7 @@ public static class Placing
             var candidates = Spots(skin, count * CandidatesEach, random);
             List<Vertex> chosen = [candidates[0]];
             while (chosen.Count < count)
-                chosen.Add(candidates.MaxBy(spot => chosen.Min(other => Vector3.Distance(spot.Position, other.Position))));
+                chosen.Add(candidates.MaxBy(spot => chosen.Min(other => (spot.Position - other.Position).Length())));
 
             return Surface.Join(chosen.Select(spot => Placed(
                 detail.Build(tolerance),
@@ -86,7 +90,11 @@ public static class Placing
     private static Vertex Inside(Surface skin, (int A, int B, int C) triangle, float towardsB, float towardsC)
     {
         var (a, b, c) = (skin.Vertices[triangle.A], skin.Vertices[triangle.B], skin.Vertices[triangle.C]);
-        return a with { Position = Mix(a.Position, b.Position, c.Position), Normal = Mix(a.Normal, b.Normal, c.Normal) };
+        return a with
+        {
+            Position = Mix(a.Position, b.Position, c.Position),
+            Normal = Mix(a.Normal, b.Normal, c.Normal),
+        };
 
         Vector3 Mix(Vector3 atA, Vector3 atB, Vector3 atC) => atA + (atB - atA) * towardsB + (atC - atA) * towardsC;
     }

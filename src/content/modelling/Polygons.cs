@@ -4,7 +4,9 @@ internal static class Polygons
 {
     private const float SamePoint = 1e-5f;
 
-    /// <summary>Covers an anticlockwise polygon, which may be concave, with triangles that face +z at a depth.</summary>
+    /// <summary>
+    /// Covers an anticlockwise polygon, which may be concave, with triangles that face +z at a depth.
+    /// </summary>
     public static Surface Fill(Vector2[] polygon, float z)
     {
         var face = new Surface();

@@ -69,7 +69,9 @@ public sealed class Shape
     public Shape Paint(Coat coat, Func<Vector3, bool> where) => Changed(surface =>
         Surface.Join([surface.Within(point => !where(point)), Painted(surface.Within(where), coat)]));
 
-    /// <summary>Blends a colour in, as a blush or a baked crust; an amount of 0 or less leaves the paint alone.</summary>
+    /// <summary>
+    /// Blends a colour in, as a blush or a baked crust; an amount of 0 or less leaves the paint alone.
+    /// </summary>
     public Shape Shade(int rgb, Func<Vector3, double> amount) => Changed(surface => surface.Map(vertex => vertex with
     {
         Color = Color.Lerp(vertex.Color, Color.Rgb(rgb), (float)Math.Clamp(amount(vertex.Position), 0, 1)),

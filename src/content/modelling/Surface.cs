@@ -53,7 +53,8 @@ internal sealed class Surface
         return sleeve;
     }
 
-    public int Add(Vector3 position, Vector3 normal) => Add(new Vertex(position, Vector3.Normalize(normal), Color.White));
+    public int Add(Vector3 position, Vector3 normal) =>
+        Add(new Vertex(position, Vector3.Normalize(normal), Color.White));
 
     public int Add(Vertex vertex)
     {

@@ -74,7 +74,8 @@ internal static class Sweeps
     {
         var outline = Station.Anticlockwise(line.Stations(tolerance, LineEnds.Closed, bevel));
         var quarter = Arcs.Quarter(bevel, tolerance);
-        var edge = Enumerable.Reverse(quarter).Select(arc => (arc, side: -1)).Concat(quarter.Select(arc => (arc, side: 1)));
+        var edge = Enumerable.Reverse(quarter).Select(arc => (arc, side: -1))
+            .Concat(quarter.Select(arc => (arc, side: 1)));
         var rim = Surface.Sleeve(edge.Select(ring => outline.Select(station => (
             new Vector3(
                 station.Point.AsVector2() + station.Outward * ring.arc.X * bevel,

@@ -92,6 +92,7 @@ public sealed record Hatch(
         var pad = Cylinder(0.47, 0.02, 0.005).Paint(Coat.Matte(0x24405A))
             + (Torus(0.48, 0.04) + Torus(0.3, 0.02)).Paint(Coat.Matte(0x62D6F0));
         var rivets = Ball(0.06, 0.035, 0.06).At(0.45, DoorTop, 1.2) + Ball(0.06, 0.035, 0.06).At(0.95, DoorTop, 0.86);
-        return leaf + edge.At(0.11, DoorTop - 0.03) + pad.At(SlotX + 0.06, DoorTop) + rivets.MirroredZ().Paint(0x4C5A6C);
+        return leaf + edge.At(0.11, DoorTop - 0.03) + pad.At(SlotX + 0.06, DoorTop)
+            + rivets.MirroredZ().Paint(0x4C5A6C);
     }
 }

@@ -34,7 +34,9 @@ public sealed class ToyCatalogue
     /// <summary>The kinds that are there from level 1.</summary>
     public IReadOnlyList<ToyMetadata> ToyList { get; }
 
-    /// <summary>The kinds that open later, in the order in which they do. The unlock bar reads only this list.</summary>
+    /// <summary>
+    /// The kinds that open later, in the order in which they do. The unlock bar reads only this list.
+    /// </summary>
     public IReadOnlyList<ToyMetadata> FastFoodObjects { get; }
 
     public IReadOnlyList<ToyMetadata> OrvaneFastFoodObjects => FastFoodObjects;
@@ -52,5 +54,6 @@ public sealed class ToyCatalogue
     /// <summary>Unlocks come four and five levels apart, by turns.</summary>
     private static int LevelOf(int unlock) => FirstUnlockLevel + unlock * 9 / 2;
 
-    private ToyMetadata[] Starters(string[] ids) => Array.ConvertAll(ids, id => ToyList.Single(kind => kind.ToyId == id));
+    private ToyMetadata[] Starters(string[] ids) =>
+        Array.ConvertAll(ids, id => ToyList.Single(kind => kind.ToyId == id));
 }

@@ -2,7 +2,9 @@ using Orvane.Content.Modelling;
 
 namespace Orvane.Content.Toys;
 
-/// <summary>What a kind of toy looks like and is made of. It never changes, so worlds share it and its meshes.</summary>
+/// <summary>
+/// What a kind of toy looks like and is made of. It never changes, so worlds share it and its meshes.
+/// </summary>
 /// <param name="id">Saved games hold it, so it must never change.</param>
 public sealed class ToyDesign(string id, Stuff stuff, Func<Figure> figure)
 {

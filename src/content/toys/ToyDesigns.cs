@@ -26,5 +26,6 @@ public static class ToyDesigns
 
     public static ToyDesign Gold => GoldPiece.Design;
 
-    public static IEnumerable<ToyDesign> All => [.. ByColour.SelectMany(colour => colour.Designs), .. CutBiscuits, Gold];
+    public static IEnumerable<ToyDesign> All =>
+        [.. ByColour.SelectMany(colour => colour.Designs), .. CutBiscuits, Gold];
 }

@@ -3,7 +3,9 @@ using Orvane.Engine.Physics;
 
 namespace Orvane.Content.Toys;
 
-/// <summary>A part of a toy that can be torn off. It is built round its own middle, so that it shrinks in place.</summary>
+/// <summary>
+/// A part of a toy that can be torn off. It is built round its own middle, so that it shrinks in place.
+/// </summary>
 public sealed class ToyPiece
 {
     /// <summary>No channel of the main colour is quite 0, since nothing could be relative to that.</summary>

@@ -21,8 +21,9 @@ public static class ButtonWidgets
             var face = Body(parent, $"{text} button", Skins.Button, hue, place);
             float height = place.Size.Y;
             float side = height * 0.22f;
+            float iconSize = height * 0.62f;
             if (icon is not null)
-                face.SceneObject.Picture(icon, Place.Left(height * 0.62f, height * 0.62f, height * 0.5f, height * Lip / 2));
+                face.SceneObject.Picture(icon, Place.Left(iconSize, iconSize, height * 0.5f, height * Lip / 2));
 
             var room = Place.Fill(icon is null ? side : height * 0.84f, 0, side, height * Lip);
             var caption = face.SceneObject.Caption(text, MathF.Min(height * 0.4f, 84), hue, room);
@@ -46,7 +47,9 @@ public static class ButtonWidgets
         return place.SceneObject.Add(new ButtonWithJumpAnimation { notInteractableImage = face });
     }
 
-    /// <summary>A grey button under the coloured one, to be seen when that fades because it cannot be pressed.</summary>
+    /// <summary>
+    /// A grey button under the coloured one, to be seen when that fades because it cannot be pressed.
+    /// </summary>
     /// <returns>The coloured one.</returns>
     private static Image Body(SceneObject parent, string name, Func<Hue, Sprite> skin, Hue hue, RectTransform place)
     {

@@ -1,6 +1,8 @@
 namespace Orvane.Content.Widgets;
 
-/// <summary>The five tones, as 0xRRGGBB, in which a widget of one colour is drawn, from its highlight to its outline.</summary>
+/// <summary>
+/// The five tones, as 0xRRGGBB, in which a widget of one colour is drawn, from its highlight to its outline.
+/// </summary>
 public sealed record Hue(int Light, int Face, int Deep, int Lip, int Line)
 {
     /// <summary>Goes on.</summary>

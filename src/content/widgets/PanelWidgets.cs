@@ -30,7 +30,9 @@ public static class PanelWidgets
         public SceneObject Well(SceneObject parent, RectTransform place) =>
             parent.Skin("Well", Skins.Well(theme.Paper), place).SceneObject;
 
-        /// <summary>A title across the top edge of its parent, on a ribbon that is as long as the title needs.</summary>
+        /// <summary>
+        /// A title across the top edge of its parent, on a ribbon that is as long as the title needs.
+        /// </summary>
         public Label Ribbon(SceneObject parent, string title)
         {
             float longest = parent.Rect.Size.X - 2 * (RibbonTail + RoomForClose);
@@ -48,7 +50,9 @@ public static class PanelWidgets
             return text;
         }
 
-        /// <summary>A column in a well that scrolls. Rows go into its content and are made as wide as the list.</summary>
+        /// <summary>
+        /// A column in a well that scrolls. Rows go into its content and are made as wide as the list.
+        /// </summary>
         public ScrollView List(SceneObject parent, RectTransform place)
         {
             var well = theme.Well(parent, place);

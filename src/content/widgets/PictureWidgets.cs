@@ -8,9 +8,11 @@ public static class PictureWidgets
 {
     extension(SceneObject parent)
     {
-        /// <summary>One of the <see cref="Pictures"/>, as large as fits its place. The pointer passes through it.</summary>
-        public Image Picture(string path, RectTransform place) =>
-            parent.CreateElement(path, place).Add(new Image(Pictures.Get(path)) { KeepsAspect = true, TakesPointer = false });
+        /// <summary>
+        /// One of the <see cref="Pictures"/>, as large as fits its place. The pointer passes through it.
+        /// </summary>
+        public Image Picture(string path, RectTransform place) => parent.CreateElement(path, place)
+            .Add(new Image(Pictures.Get(path)) { KeepsAspect = true, TakesPointer = false });
 
         /// <summary>A picture that covers its parent, cropped at the sides or at the top and bottom.</summary>
         public Image Backdrop(string path)

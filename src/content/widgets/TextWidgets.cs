@@ -24,7 +24,8 @@ public static class TextWidgets
     {
         /// <summary>Running text on a panel or a card.</summary>
         public Label Text(SceneObject parent, string text, RectTransform place, float fontSize = 46) =>
-            parent.CreateElement("Text", place).Add(new Label(text) { FontSize = fontSize, IsBold = true, Color = theme.Ink });
+            parent.CreateElement("Text", place)
+                .Add(new Label(text) { FontSize = fontSize, IsBold = true, Color = theme.Ink });
 
         public TextField Field(SceneObject parent, string placeholder, int maxLength, RectTransform place)
         {

@@ -1,6 +1,8 @@
 namespace Orvane.Content.Widgets;
 
-/// <summary>The colours of an edition's screens. Widgets are made through a theme, so none is built twice for a look.</summary>
+/// <summary>
+/// The colours of an edition's screens. Widgets are made through a theme, so none is built twice for a look.
+/// </summary>
 /// <param name="Paper">The inside of a panel, and the cards and wells on it.</param>
 /// <param name="Frame">The rim of a panel, and whatever is idle.</param>
 /// <param name="Accent">Ribbons, and whatever is chosen.</param>

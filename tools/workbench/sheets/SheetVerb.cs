@@ -14,7 +14,7 @@ internal static class SheetVerb
             DefaultValueFactory = _ => "",
         };
 
-        return Verb.Create("sheet", "Write contact sheets of toys and pictures, and every sound.", [folder, only], parsed =>
+        return Verb.Create("sheet", "Write out every toy, picture and sound.", [folder, only], parsed =>
         {
             var output = new SheetFolder(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only));
             MascotSheet.Write(output);
@@ -23,9 +23,7 @@ internal static class SheetVerb
             return new
             {
                 Toys = ToySheets.Write(output),
-
                 Pictures = PictureSheets.Write(output),
-
                 Sounds = SoundSheets.Write(output),
             };
         });

@@ -7,7 +7,9 @@ using SkiaSharp;
 
 namespace Orvane.Workbench.Sheets;
 
-/// <summary>The toys as the game's renderer shows them: a large sheet for each colour, and one of all at slot size.</summary>
+/// <summary>
+/// The toys as the game's renderer shows them: a large sheet for each colour, and one of all at slot size.
+/// </summary>
 internal sealed class ToySheets(OffscreenView view)
 {
     private const string SlotSheet = "toys-slots.png";

@@ -51,7 +51,8 @@ internal static class WidgetSheet
         theme.Bar(panel, Hue.Orange, Place.Top(290, 48, down: 430, x: 245)).FillAmount = 0.3f;
 
         var list = theme.List(panel, Place.Top(800, 440, down: 810));
-        theme.Tabs(panel, Place.Top(700, 96, down: 544), ("World", list.SceneObject), ("Country", panel.CreateElement("Page")));
+        var emptyPage = panel.CreateElement("Page");
+        theme.Tabs(panel, Place.Top(700, 96, down: 544), ("World", list.SceneObject), ("Country", emptyPage));
         foreach (var (place, avatar) in Content.Avatars.Pellidor.Take(4).Index())
         {
             var card = theme.Card(list.Content.SceneObject, Place.Middle(0, 140), place == 1 ? theme.Accent : null);

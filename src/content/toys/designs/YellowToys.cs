@@ -26,7 +26,8 @@ internal static class YellowToys
     private static Figure Banana()
     {
         var fruit = Tube(
-                0.3, (0, 0, 0, 0.35), (-0.14, -0.4, 0, 0.95), (0.25, -1.15), (0.95, -1.42, 0, 0.8), (1.3, -1.36, 0, 0.25))
+                0.3,
+                (0, 0, 0, 0.35), (-0.14, -0.4, 0, 0.95), (0.25, -1.15), (0.95, -1.42, 0, 0.8), (1.3, -1.36, 0, 0.25))
             .Paint(Yellow)
             .Shade(0xA8CC2E, p => 1 + p.Y * 3)
             .Paint(Matte(0x5C3A1C), p => p.X > 1.26);

@@ -1,6 +1,8 @@
 namespace Orvane.Toys;
 
-/// <summary>A piece of a merged toy. It counts itself off the toy once: when it is torn off, or else when destroyed.</summary>
+/// <summary>
+/// A piece of a merged toy. It counts itself off the toy once: when it is torn off, or else when destroyed.
+/// </summary>
 public sealed class ToyPart : Behaviour
 {
     private ChildExistenceChecker? _parentChecker;
