@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvane.Analytics;
 
 /// <summary>The events that the game reports, each with its attribution token in one edition, if it has one.</summary>
@@ -16,8 +14,7 @@ public sealed class EventKey
 
     public static IReadOnlyList<string> Names { get; } =
     [
-        .. Run("level001_start", "level050_start"), .. Run("level001_complete", "level050_complete"),
-        .. Run("level001_restart", "level050_restart"), .. Run("level001_fail", "level050_fail"),
+        .. LevelEvents("start"), .. LevelEvents("complete"), .. LevelEvents("restart"), .. LevelEvents("fail"),
         "open_star_chest", "open_level_chest", "open_gamemode_chest", "rew_extra_time",
         "rew_coin", "rew_extra_life", "rew_x3_star", "rew_x3_gold",
         "use_hint", "use_freeze_time", "buy_hint", "buy_freeze_time",
@@ -34,13 +31,7 @@ public sealed class EventKey
     /// <returns>Whether there is an event of that name, with a token or without.</returns>
     public bool TryFind(string eventName, out string? token) => _tokens.TryGetValue(eventName, out token);
 
-    /// <summary>Two level events, and the same event of every level between them.</summary>
-    private static IEnumerable<string> Run(string first, string last)
-    {
-        var digits = "level".Length..first.IndexOf('_');
-        return Enumerable.Sequence(LevelOf(first), LevelOf(last), step: 1)
-            .Select(level => $"level{level:000}{first[digits.End..]}");
-
-        int LevelOf(string eventName) => int.Parse(eventName[digits], CultureInfo.InvariantCulture);
-    }
+    /// <summary>The events of one step for every listed level, such as level001_start to level050_start.</summary>
+    private static IEnumerable<string> LevelEvents(string step) =>
+        Enumerable.Range(1, LastListedLevel).Select(level => $"level{level:000}_{step}");
 }
