@@ -1,6 +1,8 @@
 namespace Orvane.Tests.Engine;
 
-/// <summary>A behaviour that writes its steps into a diary, as "name.step", and can be given something to do in them.</summary>
+/// <summary>
+/// A behaviour that writes its steps into a diary, as "name.step", and can be given something to do in them.
+/// </summary>
 internal sealed class Probe(string name, List<string> diary) : Behaviour
 {
     public Action<Probe>? Creating { get; init; }

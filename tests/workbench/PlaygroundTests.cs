@@ -45,7 +45,7 @@ public sealed class PlaygroundTests
         var (onPlay, onTable) = (new SKPointI(95, 385), new SKPointI(4, 470));
 
         scene.WaitUntil(() => ColourAt(onPlay) is { Green: > 150, Red: < 130, Blue: < 80 }, "the green button");
-        scene.WaitUntil(() => ColourAt(new SKPointI(40, 380)) is { Red: > 245, Green: > 235 }, "the panel at full size");
+        scene.WaitUntil(() => ColourAt(new SKPointI(40, 380)) is { Red: > 245, Green: > 235 }, "the whole panel");
         window.Click(onPlay.X, onPlay.Y);
         scene.WaitUntil(() => ColourAt(onTable).Red > 150, "the dimmer to lift");
 

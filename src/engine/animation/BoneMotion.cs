@@ -1,6 +1,8 @@
 namespace Orvane.Engine.Animation;
 
-/// <summary>What an animation does to one bone, relative to its pose at rest. A curve left out leaves that at rest.</summary>
+/// <summary>
+/// What an animation does to one bone, relative to its pose at rest. A curve left out leaves that at rest.
+/// </summary>
 public sealed record BoneMotion(string Bone)
 {
     public Curve? X { get; init; }

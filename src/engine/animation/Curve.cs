@@ -2,7 +2,9 @@ using Orvane.Engine.Tweening;
 
 namespace Orvane.Engine.Animation;
 
-/// <summary>A number that changes over time, given by keys in rising order. It is level before and after them.</summary>
+/// <summary>
+/// A number that changes over time, given by keys in rising order. It is level before and after them.
+/// </summary>
 public sealed class Curve(Ease ease, params (float Time, float Value)[] keys)
 {
     /// <summary>A curve that comes gently to rest at each key.</summary>

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>State that belongs to no scene: it exists once, is shared by reference and lives for the whole run.</summary>
+/// <summary>
+/// State that belongs to no scene: it exists once, is shared by reference and lives for the whole run.
+/// </summary>
 public abstract class DataObject
 {
     public required string Name { get; init; }

@@ -94,7 +94,9 @@ public sealed class World : IDisposable
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
     }
 
-    /// <summary>Runs one frame. <paramref name="draw"/> is called once everything stands where it will be seen.</summary>
+    /// <summary>
+    /// Runs one frame. <paramref name="draw"/> is called once everything stands where it will be seen.
+    /// </summary>
     public void RunFrame(Action? draw = null)
     {
         MakeCurrent();

@@ -1,6 +1,8 @@
 namespace Orvane.Engine.Graphics;
 
-/// <summary>The light in which a camera sees its scene: one key light that casts shadows, and a fill from all round.</summary>
+/// <summary>
+/// The light in which a camera sees its scene: one key light that casts shadows, and a fill from all round.
+/// </summary>
 public sealed record Lighting
 {
     /// <summary>The way the key light travels. By default it comes from the upper left of a view from above.</summary>

@@ -3,7 +3,9 @@ using Svg.Skia;
 
 namespace Orvane.Engine.Graphics;
 
-/// <summary>A vector picture, read when it is first needed. It never changes, so threads and worlds can share it.</summary>
+/// <summary>
+/// A vector picture, read when it is first needed. It never changes, so threads and worlds can share it.
+/// </summary>
 public sealed class Sprite
 {
     private readonly Lazy<SKPicture> _picture;

@@ -74,7 +74,9 @@ public sealed class HeadlessHost : IDisposable
 
     public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds * FramesPerSecond));
 
-    /// <summary>Runs frames until the condition holds, and throws if it does not within so many simulated seconds.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, and throws if it does not within so many simulated seconds.
+    /// </summary>
     public void RunUntil(
         Func<bool> condition,
         double withinSeconds = 30,
@@ -123,7 +125,9 @@ public sealed class HeadlessHost : IDisposable
 
     public void Type(string text) => Deliver(input => input.QueueKeystroke(Keystroke.Typed(text)));
 
-    /// <summary>Ends the run as a killed process would. To end it in good order, quit the world's lifecycle first.</summary>
+    /// <summary>
+    /// Ends the run as a killed process would. To end it in good order, quit the world's lifecycle first.
+    /// </summary>
     public void Dispose() => World.Dispose();
 
     private void Deliver(Action<InputState> queue)

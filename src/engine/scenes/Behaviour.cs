@@ -20,7 +20,9 @@ public abstract class Behaviour : IDestructible
 
     public bool IsAlive { get; private set; } = true;
 
-    /// <summary>The behaviour's own switch. Disabled, it gets no per-frame steps and no events; routines go on.</summary>
+    /// <summary>
+    /// The behaviour's own switch. Disabled, it gets no per-frame steps and no events; routines go on.
+    /// </summary>
     public bool Enabled
     {
         get;

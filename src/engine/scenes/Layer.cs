@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>One of 32 groups of objects that cameras, rays and collisions can tell apart. The game names them.</summary>
+/// <summary>
+/// One of 32 groups of objects that cameras, rays and collisions can tell apart. The game names them.
+/// </summary>
 public readonly record struct Layer(int Index)
 {
     public const int Count = 32;

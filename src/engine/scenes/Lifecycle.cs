@@ -45,7 +45,9 @@ public sealed class Lifecycle(GameTime time)
         Broadcast(static behaviour => behaviour.Quit());
     }
 
-    /// <summary>Brings the behaviours in these trees in line with their switches: every creation, then every enable.</summary>
+    /// <summary>
+    /// Brings the behaviours in these trees in line with their switches: every creation, then every enable.
+    /// </summary>
     internal static void Settle(IEnumerable<SceneObject> roots)
     {
         var behaviours = BehavioursIn(roots);

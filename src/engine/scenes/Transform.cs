@@ -100,7 +100,9 @@ public class Transform : IDestructible
 
     public void LookAt(Vector3 target) => Rotation = Rotations.Looking(target - Position);
 
-    /// <summary>Has the world matrix of this object, and of all below it, worked out afresh when next asked for.</summary>
+    /// <summary>
+    /// Has the world matrix of this object, and of all below it, worked out afresh when next asked for.
+    /// </summary>
     internal void Invalidate()
     {
         // Refreshing a child refreshes its ancestors, so everything below a stale transform is stale already.

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>The two clocks of a world: game time, which has a scale and can stop, and real time. All in seconds.</summary>
+/// <summary>
+/// The two clocks of a world: game time, which has a scale and can stop, and real time. All in seconds.
+/// </summary>
 public sealed class GameTime(TimeProvider clock)
 {
     /// <summary>The game time that one physics step covers.</summary>

@@ -1,6 +1,8 @@
 namespace Orvane.Engine;
 
-/// <summary>What a <see cref="Routine"/> waits for before it goes on. It is a plain value and can be kept and reused.</summary>
+/// <summary>
+/// What a <see cref="Routine"/> waits for before it goes on. It is a plain value and can be kept and reused.
+/// </summary>
 public readonly record struct Wait
 {
     public static Wait NextFrame => default;

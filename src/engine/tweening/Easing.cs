@@ -25,7 +25,9 @@ public static class Easing
         },
     };
 
-    /// <summary>A fall that takes one unit of time, then three hops, each a quarter as high as the one before.</summary>
+    /// <summary>
+    /// A fall that takes one unit of time, then three hops, each a quarter as high as the one before.
+    /// </summary>
     private static float Bounce(float time) => time switch
     {
         < 1 => Square(time),

@@ -61,7 +61,8 @@ public sealed class TweenTests : EngineTest
         var sequence = new Sequence(_toy).AppendCallback(() => Diary.Add("first"));
         Host.RunSeconds(5);
 
-        sequence.Append(Toy.TweenPosition(Vector3.UnitX, 1).Eased(Ease.Linear)).AppendCallback(() => Diary.Add("second"));
+        sequence.Append(Toy.TweenPosition(Vector3.UnitX, 1).Eased(Ease.Linear))
+            .AppendCallback(() => Diary.Add("second"));
         Host.RunSeconds(0.5);
         AssertNear(new Vector3(0.5f, 0, 0), Toy.Position);
         Host.RunSeconds(0.6);

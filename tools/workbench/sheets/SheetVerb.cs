@@ -14,18 +14,23 @@ internal static class SheetVerb
             DefaultValueFactory = _ => "",
         };
 
-        return Verb.Create("sheet", "Write out every toy, picture and sound.", [folder, only], parsed =>
+        return Verb.Create(
+            "sheet",
+            "Write contact sheets of toys, props and pictures, and every sound.",
+            [folder, only],
+            parsed => Write(new SheetFolder(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only))));
+    }
+
+    private static object Write(SheetFolder output)
+    {
+        MascotSheet.Write(output);
+        WidgetSheet.Write(output);
+        PropSheets.Write(output);
+        return new
         {
-            var output = new SheetFolder(parsed.GetRequiredValue(folder), parsed.GetRequiredValue(only));
-            MascotSheet.Write(output);
-            WidgetSheet.Write(output);
-            PropSheets.Write(output);
-            return new
-            {
-                Toys = ToySheets.Write(output),
-                Pictures = PictureSheets.Write(output),
-                Sounds = SoundSheets.Write(output),
-            };
-        });
+            Toys = ToySheets.Write(output),
+            Pictures = PictureSheets.Write(output),
+            Sounds = SoundSheets.Write(output),
+        };
     }
 }

@@ -44,7 +44,9 @@ internal static class Rays
         return seen is HullCollider { VisibleMesh: not null } ? seen : touched;
     }
 
-    /// <summary>Whether the ray comes near enough for a full test, and if so, the ray in the collider's space.</summary>
+    /// <summary>
+    /// Whether the ray comes near enough for a full test, and if so, the ray in the collider's space.
+    /// </summary>
     private static bool Nears(
         Collider collider, Ray ray, float maxDistance, LayerMask layers, out Vector3 origin, out Vector3 direction)
     {
