@@ -4,6 +4,7 @@ using Orvane.Core;
 using Orvane.Engine.Audio;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Physics;
+using Orvane.Tavrin;
 using Orvane.Toys;
 
 namespace Orvane.Content.Toys;
@@ -36,6 +37,9 @@ internal static class ToyKind
         toy.Add(new MeshRenderer { Mesh = model.Whole });
         toy.Add(new HullCollider { Hull = model.Hull, VisibleMesh = model.Whole });
         toy.Add(new Body());
+
+        // Switched on by the board in the editions that pick toys into a slot bar.
+        toy.Add(new ToyPicker { Enabled = false });
     });
 
     private static Template InPieces(ToyMetadata kind, ToyModel model)
