@@ -6,6 +6,7 @@ using Orvane.Interaction;
 using Orvane.Levels;
 using Orvane.PlayerData;
 using Orvane.RemoteConfig;
+using Orvane.UI;
 
 namespace Orvane.Content;
 
@@ -49,6 +50,35 @@ public sealed class GameData
             remoteGameData = RemoteGameData,
         });
 
+        LevelDataLogger = Add(new LevelDataLogger { Name = "LevelDataLogger", levelDatas = LevelDatas.All });
+        DifficultyPatternData = Add(new DifficultyPatternData
+        {
+            Name = "DifficultyPatternData",
+            starterDifficultyPatterns = DifficultyPatterns.Starter,
+            difficultyPatterns = DifficultyPatterns.Repeating,
+        });
+        SkillRankData = Add(new SkillRankData
+        {
+            Name = "SkillRankData",
+            skillRanks = SkillRanks.All,
+            isRankSystemActive = true,
+        });
+        SkillRank = Add(new SkillRank
+        {
+            Name = "SkillRank",
+            skillRankData = SkillRankData,
+            difficultyPatternData = DifficultyPatternData,
+            levelDataLogger = LevelDataLogger,
+            userData = UserData,
+        });
+        ShowPiggyBankLevelData = Add(new ShowPiggyBankLevelData { Name = "ShowPiggyBankLevelData" });
+        PiggyBankShowedLevels = Add(new PiggyBankShowedLevels { Name = "PiggyBankShowedLevels" });
+        ClaimStarPopupLogger = Add(new ClaimStarPopupLogger { Name = "ClaimStarPopupLogger" });
+        OutOfBoxesRewardedAdLog = Add(new OutOfBoxesRewardedAdLog { Name = "OutOfBoxesRewardedAdLog" });
+        WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
+        WatchedRewardedAdsForAdditionalTimeLog = Add(
+            new WatchedRewardedAdsForAdditionalTimeLog { Name = "WatchedRewardedAdsForAdditionalTimeLog" });
+
         foreach (var kind in Toys.All)
             Add(kind);
 
@@ -77,6 +107,26 @@ public sealed class GameData
     public LevelProgress LevelProgress { get; }
 
     public PlayerProfile PlayerProfile { get; }
+
+    public LevelDataLogger LevelDataLogger { get; }
+
+    public DifficultyPatternData DifficultyPatternData { get; }
+
+    public SkillRankData SkillRankData { get; }
+
+    public SkillRank SkillRank { get; }
+
+    public ShowPiggyBankLevelData ShowPiggyBankLevelData { get; }
+
+    public PiggyBankShowedLevels PiggyBankShowedLevels { get; }
+
+    public ClaimStarPopupLogger ClaimStarPopupLogger { get; }
+
+    public OutOfBoxesRewardedAdLog OutOfBoxesRewardedAdLog { get; }
+
+    public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
+
+    public WatchedRewardedAdsForAdditionalTimeLog WatchedRewardedAdsForAdditionalTimeLog { get; }
 
     public ToyCatalogue Toys { get; } = new();
 

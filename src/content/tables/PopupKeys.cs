@@ -30,5 +30,13 @@ public static class PopupKeys
 
     public static Popup LevelChestOpen { get; } = Key();
 
+    public static Popup TimeIsUp { get; } = Key();
+
+    public static Popup Failed { get; } = Key();
+
+    public static Popup OutOfBoxes { get; } = Key();
+
+    public static Popup SecondThought { get; } = Key();
+
     private static Popup Key([CallerMemberName] string name = "") => new() { Name = name };
 }
