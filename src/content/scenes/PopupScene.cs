@@ -34,6 +34,8 @@ public static class PopupScene
                 FailedPopup.Build(scene, theme, data),
                 OutOfBoxesPopup.Build(scene, theme, data),
                 SecondThoughtDialog.Build(scene, theme, data),
+                PiggyBankAnimationPopup.Build(scene, theme, data),
+                PiggyBankOfferPopup.Build(scene, theme, data),
             ],
             levelClearPopup = PopupKeys.LevelClear,
             unlockedToysPopup = PopupKeys.UnlockedToys,

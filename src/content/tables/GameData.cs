@@ -1,7 +1,9 @@
 using Orvane.Analytics;
 using Orvane.Content.Toys;
 using Orvane.Economy;
+using Orvane.Content.Art;
 using Orvane.Enums;
+using Orvane.IAP;
 using Orvane.Interaction;
 using Orvane.Levels;
 using Orvane.PlayerData;
@@ -16,6 +18,12 @@ namespace Orvane.Content;
 /// </summary>
 public sealed class GameData
 {
+    /// <summary>A full set of lives.</summary>
+    public const int FullLives = 5;
+
+    /// <summary>The gold that the piggy bank holds when it is full.</summary>
+    public const int PiggyBankSize = 2000;
+
     private readonly List<DataObject> _inOrder = [];
 
     public GameData(GameType edition)
@@ -78,6 +86,35 @@ public sealed class GameData
         WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
         WatchedRewardedAdsForAdditionalTimeLog = Add(
             new WatchedRewardedAdsForAdditionalTimeLog { Name = "WatchedRewardedAdsForAdditionalTimeLog" });
+        StarChest = Add(new Chest
+        {
+            Name = "StarChest",
+            chestType = ChestType.StarChest,
+            target = 1000,
+            shouldIncreaseTarget = true,
+            increaseTargetValue = 1000,
+        });
+        PiggyBank = Add(new Chest
+        {
+            Name = "PiggyBank",
+            chestType = ChestType.PiggyBank,
+            target = PiggyBankSize,
+            maximum = PiggyBankSize,
+        });
+        Gold = Add(new Resource { Name = "Gold" });
+        Stars = Add(new Resource { Name = "Stars", chest = StarChest });
+        CollectedGoldsInLevel = Add(new Resource { Name = "CollectedGoldsInLevel" });
+        OpponentStars = Add(new Resource { Name = "OpponentStars" });
+        Life = Add(new Resource { Name = "Life", maximum = FullLives });
+        Revenue = Add(new Revenue { Name = "Revenue" });
+        Costs = Add(new Costs { Name = "Costs" });
+        UnlimitedLives = Add(new UnlimitedLives { Name = "UnlimitedLives" });
+        FreeLifeLog = Add(new FreeLifeLog { Name = "FreeLifeLog" });
+        Hint = Add(PowerUpOf(PowerUpType.Hint, "icons/hint", unlockLevel: 3, cost: 100));
+        // The freeze lasts as long as its button stays locked.
+        FreezeTime = Add(PowerUpOf(PowerUpType.FreezeTime, "icons/freeze", unlockLevel: 5, cost: 150, cooldown: 10));
+        Magnet = Add(PowerUpOf(PowerUpType.Magnet, "icons/magnet", unlockLevel: 6, cost: 200, strength: 3));
+        ExtraTime = Add(PowerUpOf(PowerUpType.ExtraTime, "icons/extra-time", unlockLevel: 8, cost: 150, strength: 30));
 
         foreach (var kind in Toys.All)
             Add(kind);
@@ -127,6 +164,37 @@ public sealed class GameData
     public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
 
     public WatchedRewardedAdsForAdditionalTimeLog WatchedRewardedAdsForAdditionalTimeLog { get; }
+    public Chest StarChest { get; }
+
+    /// <summary>Fed by every won level; its content can be taken once it holds enough.</summary>
+    public Chest PiggyBank { get; }
+
+    public Resource Gold { get; }
+
+    public Resource Stars { get; }
+
+    /// <summary>The gold picked up in the level being played.</summary>
+    public Resource CollectedGoldsInLevel { get; }
+
+    public Resource OpponentStars { get; }
+
+    public Resource Life { get; }
+
+    public Revenue Revenue { get; }
+
+    public Costs Costs { get; }
+
+    public UnlimitedLives UnlimitedLives { get; }
+
+    public FreeLifeLog FreeLifeLog { get; }
+
+    public PowerUp Hint { get; }
+
+    public PowerUp FreezeTime { get; }
+
+    public PowerUp Magnet { get; }
+
+    public PowerUp ExtraTime { get; }
 
     public ToyCatalogue Toys { get; } = new();
 
@@ -135,6 +203,21 @@ public sealed class GameData
 
     /// <summary>Loads the saves.</summary>
     public void Enable() => _inOrder.ForEach(static data => data.Enable());
+
+    private PowerUp PowerUpOf(
+        PowerUpType type, string icon, int unlockLevel, int cost, int strength = 1, float cooldown = 0.5f) => new()
+        {
+            Name = type + "PowerUp",
+            powerUpType = type,
+            iconTavrin = Pictures.Get(icon),
+            iconPellidor = Pictures.Get(icon),
+            levelToUnlock = unlockLevel,
+            cost = cost,
+            iterationCountOrvane = strength,
+            iterationCountPellidor = strength,
+            cooldownDuration = cooldown,
+            userData = UserData,
+        };
 
     private T Add<T>(T data)
         where T : DataObject
