@@ -48,6 +48,7 @@ public sealed class GameData
             pellidorTermsLink = Pages.Terms,
         });
         Settings = Add(new Settings { Name = "Settings", IsSoundOn = true, IsMusicOn = true, IsVibrationOn = true });
+        RateUs = Add(new RateUs { Name = "RateUs" });
 
         LevelChest = Add(new Chest { Name = "LevelChest", chestType = ChestType.LevelChest, target = 5 });
         LevelProgress = Add(new LevelProgress
@@ -138,6 +139,8 @@ public sealed class GameData
     public Policies Policies { get; }
 
     public Settings Settings { get; }
+
+    public RateUs RateUs { get; }
 
     public Chest LevelChest { get; }
 

@@ -37,6 +37,26 @@ public static class PopupKeys
     public static Popup OutOfBoxes { get; } = Key();
 
     public static Popup SecondThought { get; } = Key();
+    public static Popup Settings { get; } = Key();
+
+    public static Popup AvatarSelection { get; } = Key();
+
+    /// <summary>The first run's policy popups, which live in the policy scene.</summary>
+    public static Popup PolicyPellidor { get; } = Key();
+
+    public static Popup PolicyTavrin { get; } = Key();
+
+    public static Popup AdmostConsent { get; } = Key();
+
+    public static Popup RateUs { get; } = Key();
+
+    /// <summary>Opened by the plus beside the lives while some are left.</summary>
+    public static Popup Life { get; } = Key();
+
+    /// <summary>Opened when no life is left.</summary>
+    public static Popup LifeExtended { get; } = Key();
+
+    public static Popup Shop { get; } = Key();
 
     private static Popup Key([CallerMemberName] string name = "") => new() { Name = name };
 }

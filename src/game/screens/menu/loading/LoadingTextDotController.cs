@@ -1,0 +1,11 @@
+namespace Orvane.LoadingScene;
+
+/// <summary>Brings the dots of "Loading..." in one by one, and then starts again.</summary>
+public sealed class LoadingTextDotController : Behaviour
+{
+    /// <summary>The dots, in order.</summary>
+    public required IReadOnlyList<SceneObject> objes { get; init; }
+
+    /// <summary>Seconds of game time for each dot.</summary>
+    public float duration { get; init; } = 0.3f;
+}

@@ -1,0 +1,32 @@
+using Orvane.Engine.Tweening;
+using Orvane.Engine.UI;
+
+namespace Orvane.UI.PageScroll;
+
+/// <summary>A page button of the workshop menu: its icon lights up and grows while its page shows.</summary>
+public sealed class BottomRowButton_Tavrin_v2 : Behaviour
+{
+    public Vector2 normalSize { get; init; } = new(150, 150);
+
+    public Vector2 largeSize { get; init; } = new(200, 200);
+
+    public Vector2 iconAnchorTopPos { get; init; } = new(0, 55);
+
+    public Vector2 iconAnchorBotPos { get; init; } = new(0, -5);
+
+    public float duration { get; init; } = 0.1f;
+
+    public bool shouldEnableButtonTexts { get; init; }
+
+    public bool iconUpEnable { get; init; }
+
+    public required Image icon { get; init; }
+
+    public Label? titleText { get; init; }
+
+    public Ease ease { get; init; } = Ease.OutBack;
+
+    public void ActivateButton() => throw new NotImplementedException();
+
+    public void DeactivateButton() => throw new NotImplementedException();
+}

@@ -1,0 +1,19 @@
+using Orvane.Engine.UI;
+using Orvane.PlayerData;
+
+namespace Orvane.UI;
+
+/// <summary>The player's avatar and name, wherever the menu shows them.</summary>
+public sealed class PlayerAvatarAmountTextController : Behaviour
+{
+    public required PlayerProfile playerProfile { get; init; }
+
+    public required Image avatar { get; init; }
+
+    public required Label avatarName { get; init; }
+
+    /// <summary>Invoked by the main menu when the avatar popup has closed.</summary>
+    public Action? ChangedAvatarValue;
+
+    public void SetAvatarValue() => throw new NotImplementedException();
+}
