@@ -30,6 +30,8 @@ public static class PopupScene
                 TouchBlocker.Build(scene, data.Settings),
                 Notice.NoInternet.Build(scene, theme, data.Settings),
                 Notice.SaveFailed.Build(scene, theme, data.Settings),
+                .. PowerUpChoice.Build(scene, theme, data),
+                .. BuyPowerUp.Build(scene, theme, data),
             ],
             levelClearPopup = PopupKeys.LevelClear,
             unlockedToysPopup = PopupKeys.UnlockedToys,

@@ -2,6 +2,7 @@ using Orvane.Analytics;
 using Orvane.Content.Toys;
 using Orvane.Economy;
 using Orvane.Enums;
+using Orvane.IAP;
 using Orvane.Interaction;
 using Orvane.Levels;
 using Orvane.PlayerData;
@@ -49,6 +50,9 @@ public sealed class GameData
             remoteGameData = RemoteGameData,
         });
 
+        NoAds = Add(new NoAds { Name = "NoAds" });
+        WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
+
         foreach (var kind in Toys.All)
             Add(kind);
 
@@ -77,6 +81,11 @@ public sealed class GameData
     public LevelProgress LevelProgress { get; }
 
     public PlayerProfile PlayerProfile { get; }
+
+    public NoAds NoAds { get; }
+
+    /// <summary>The day cap of the adverts watched for gold.</summary>
+    public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
 
     public ToyCatalogue Toys { get; } = new();
 
