@@ -26,4 +26,6 @@ public sealed record ServiceSet
     public required IHaptics Haptics { get; init; }
 
     public required ILinkOpener Links { get; init; }
+
+    public required IAdvertising Advertising { get; init; }
 }

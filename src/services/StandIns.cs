@@ -27,6 +27,7 @@ public sealed class StandIns : IDisposable
             Web = new LocalWeb(clock, Own(new HttpWebClient())),
             Haptics = new NoHaptics(),
             Links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open),
+            Advertising = new LocalAdvertising(clock),
         };
 
         JsonLinesFile Journal(string name) =>

@@ -42,6 +42,8 @@ public static class PopupScene
                 RateUsPopup.Build(scene, theme, data),
                 LifePopup.Plain.Build(scene, theme, data),
                 LifePopup.Extended.Build(scene, theme, data),
+                .. PowerUpChoice.Build(scene, theme, data),
+                .. BuyPowerUp.Build(scene, theme, data),
             ],
             levelClearPopup = PopupKeys.LevelClear,
             unlockedToysPopup = PopupKeys.UnlockedToys,

@@ -116,6 +116,8 @@ public sealed class GameData
         FreezeTime = Add(PowerUpOf(PowerUpType.FreezeTime, "icons/freeze", unlockLevel: 5, cost: 150, cooldown: 10));
         Magnet = Add(PowerUpOf(PowerUpType.Magnet, "icons/magnet", unlockLevel: 6, cost: 200, strength: 3));
         ExtraTime = Add(PowerUpOf(PowerUpType.ExtraTime, "icons/extra-time", unlockLevel: 8, cost: 150, strength: 30));
+        NoAds = Add(new NoAds { Name = "NoAds" });
+        WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
 
         foreach (var kind in Toys.All)
             Add(kind);
@@ -198,6 +200,11 @@ public sealed class GameData
     public PowerUp Magnet { get; }
 
     public PowerUp ExtraTime { get; }
+
+    public NoAds NoAds { get; }
+
+    /// <summary>The day cap of the adverts watched for gold.</summary>
+    public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
 
     public ToyCatalogue Toys { get; } = new();
 

@@ -26,6 +26,19 @@ public static class PopupKeys
 
     public static Popup PowerUpChoice { get; } = Key();
 
+    /// <summary>The power-up choice before a level started from the main menu; the one above is the in-game one.</summary>
+    public static Popup PowerUpChoicePreGame { get; } = Key();
+
+    public static Popup BuyHint { get; } = Key();
+
+    public static Popup BuyFreezeTime { get; } = Key();
+
+    public static Popup BuyMagnet { get; } = Key();
+
+    public static Popup BuyExtraTime { get; } = Key();
+
+    public static Popup Shop { get; } = Key();
+
     public static Popup StarChestOpen { get; } = Key();
 
     public static Popup LevelChestOpen { get; } = Key();

@@ -6,4 +6,18 @@ public interface IGameAnalytics
     void DesignEvent(string name, int value);
 
     void ProgressionEvent(ProgressionStatus status, string progression);
+
+    /// <param name="sdk">The advertising network's name.</param>
+    /// <param name="milliseconds">How long the advert was on the screen, where that is known.</param>
+    void AdEvent(AdAction action, AdType type, string sdk, string placement, long milliseconds = 0);
+
+    /// <summary>Starts the timer of that name afresh.</summary>
+    void StartTimer(string key);
+
+    void PauseTimer(string key);
+
+    void ResumeTimer(string key);
+
+    /// <summary>The milliseconds that the timer ran, pauses left out; 0 for a timer that was not started.</summary>
+    long StopTimer(string key);
 }

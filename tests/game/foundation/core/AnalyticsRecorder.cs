@@ -23,6 +23,21 @@ public sealed class AnalyticsRecorder : IHostedAnalytics, IGameAnalytics, IEngin
     public void ProgressionEvent(ProgressionStatus status, string progression) =>
         Received.Add($"progression {status} {progression}");
 
+    public void AdEvent(AdAction action, AdType type, string sdk, string placement, long milliseconds = 0) =>
+        Received.Add($"ad {action} {type} {sdk} {placement}");
+
+    public void StartTimer(string key) => Received.Add($"timer start {key}");
+
+    public void PauseTimer(string key) => Received.Add($"timer pause {key}");
+
+    public void ResumeTimer(string key) => Received.Add($"timer resume {key}");
+
+    public long StopTimer(string key)
+    {
+        Received.Add($"timer stop {key}");
+        return 0;
+    }
+
     public AnalyticsResult CustomEvent(string name)
     {
         Received.Add($"engine {name}");

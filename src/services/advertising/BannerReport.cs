@@ -1,0 +1,8 @@
+namespace Orvane.Services;
+
+public enum BannerReport
+{
+    Ready,
+    Failed,
+    Clicked,
+}

@@ -1,0 +1,9 @@
+namespace Orvane.Services;
+
+public enum AdAction
+{
+    Clicked,
+    Show,
+    FailedShow,
+    RewardReceived,
+}

@@ -1,0 +1,8 @@
+namespace Orvane.Services;
+
+public enum AdType
+{
+    Banner,
+    Interstitial,
+    RewardedVideo,
+}
