@@ -30,5 +30,9 @@ public static class PopupKeys
 
     public static Popup LevelChestOpen { get; } = Key();
 
+    public static Popup Pause { get; } = Key();
+
+    public static Popup ChestRewardClaim { get; } = Key();
+
     private static Popup Key([CallerMemberName] string name = "") => new() { Name = name };
 }
