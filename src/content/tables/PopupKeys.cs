@@ -70,6 +70,9 @@ public static class PopupKeys
     public static Popup LifeExtended { get; } = Key();
 
     public static Popup Shop { get; } = Key();
+    public static Popup Pause { get; } = Key();
+
+    public static Popup ChestRewardClaim { get; } = Key();
 
     private static Popup Key([CallerMemberName] string name = "") => new() { Name = name };
 }

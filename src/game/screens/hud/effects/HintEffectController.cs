@@ -1,0 +1,19 @@
+using Orvane.Economy;
+using Orvane.Engine.Audio;
+using Orvane.Interaction;
+
+namespace Orvane.UI;
+
+/// <summary>The sound of the hint booster.</summary>
+public sealed class HintEffectController : Behaviour
+{
+    private AudioSource _audioSource = null!;
+
+    public PowerUp? hintPowerUp { get; init; }
+
+    public AudioClip? audioClip { get; init; }
+
+    public required Settings settings { get; init; }
+
+    public void OnHint() => throw new NotImplementedException();
+}

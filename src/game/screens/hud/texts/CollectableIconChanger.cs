@@ -1,0 +1,19 @@
+using Orvane.Engine.Graphics;
+using Orvane.Engine.UI;
+using Orvane.Levels;
+
+namespace Orvane.UI;
+
+/// <summary>A star, or a coin on an extra-gold level.</summary>
+public sealed class CollectableIconChanger : Behaviour
+{
+    private Image _mainImage = null!;
+
+    public required LevelProgress levelProgress { get; init; }
+
+    public required Sprite coinIcon { get; init; }
+
+    public required Sprite starIcon { get; init; }
+
+    public void ChangeMainImageSource() => throw new NotImplementedException();
+}

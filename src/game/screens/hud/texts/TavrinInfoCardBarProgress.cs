@@ -1,0 +1,11 @@
+using Orvane.Levels;
+
+namespace Orvane;
+
+/// <summary>How far the player is through the current hundred levels.</summary>
+public sealed class TavrinInfoCardBarProgress : Behaviour
+{
+    public required LevelProgress levelProgress { get; init; }
+
+    public float GetInfoCardBarValue() => levelProgress.CurrentLevel % 100 / 100f;
+}
