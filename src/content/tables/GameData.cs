@@ -1,5 +1,6 @@
 using Orvane.Analytics;
 using Orvane.Content.Toys;
+using Orvane.DynamicData;
 using Orvane.Economy;
 using Orvane.Content.Art;
 using Orvane.Enums;
@@ -9,6 +10,7 @@ using Orvane.Levels;
 using Orvane.PlayerData;
 using Orvane.RemoteConfig;
 using Orvane.UI;
+using Orvane.Toys;
 
 namespace Orvane.Content;
 
@@ -122,6 +124,13 @@ public sealed class GameData
         foreach (var kind in Toys.All)
             Add(kind);
 
+        ToyScaleData = Add(new ToyScaleData { Name = "ToyScaleData" });
+        GameZone = Add(new GameZone { Name = "GameZone" });
+        ToyDataLogger = Add(new ToyDataLogger { Name = "ToyDataLogger" });
+        ToyDataInSlotLogger = Add(new ToyDataInSlotLogger { Name = "ToyDataInSlotLogger" });
+        LevelTimeLogger = Add(new LevelTimeLogger { Name = "LevelTimeLogger" });
+        SaveDataLogger = Add(new SaveDataLogger { Name = "SaveDataLogger" });
+
         // Last, because it can save as it loads, and a start-up that meets an unreadable file must write nothing.
         PlayerProfile = Add(new PlayerProfile
         {
@@ -207,6 +216,21 @@ public sealed class GameData
     public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
 
     public ToyCatalogue Toys { get; } = new();
+
+    public ToyScaleData ToyScaleData { get; }
+
+    public GameZone GameZone { get; }
+
+    /// <summary>The toys on the board of an interrupted level.</summary>
+    public ToyDataLogger ToyDataLogger { get; }
+
+    /// <summary>The toys in the bar of an interrupted level.</summary>
+    public ToyDataInSlotLogger ToyDataInSlotLogger { get; }
+
+    public LevelTimeLogger LevelTimeLogger { get; }
+
+    /// <summary>Whether an interrupted level waits to be taken up again.</summary>
+    public SaveDataLogger SaveDataLogger { get; }
 
     /// <summary>The objects that hold state, in the order in which they are enabled.</summary>
     public IReadOnlyList<DataObject> All => _inOrder;

@@ -1,0 +1,95 @@
+using Orvane.Content.Props;
+using Orvane.Core;
+using Orvane.Engine.Physics;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.Interaction;
+
+namespace Orvane.Content.Scenes;
+
+/// <summary>
+/// The ground of a level in the slot-bar editions: the camera over the edition's board, the walls round the pile, the
+/// surface that a lifted toy follows, and the slot bar below.
+/// </summary>
+public static class BoardScene
+{
+    public const string PellidorPath = "gamePellidor";
+    public const string TavrinPath = "gameTavrin";
+
+    /// <summary>The height of the surface that a lifted toy follows: over the pile, and under the lid.</summary>
+    private const float DragHeight = 5;
+
+    private const float NearWallThickness = 5;
+
+    private static readonly Template Wall = new("Wall", wall => wall.Add(new BoxCollider()));
+
+    /// <exception cref="ArgumentOutOfRangeException">Zembric, whose board is not built here.</exception>
+    public static string PathOf(GameType edition) => edition switch
+    {
+        GameType.Pellidor => PellidorPath,
+        GameType.Tavrin => TavrinPath,
+        _ => throw new ArgumentOutOfRangeException(nameof(edition)),
+    };
+
+    public static void Build(Scene scene, GameData data, GameType edition)
+    {
+        var board = BoardOf(edition);
+        LevelCamera.AddTo(scene);
+        scene.CreateCanvas("Safe area").Add(new SafeAreaCameraAdapter());
+        var ground = board.AddTo(scene);
+        var nearWall = AddNearWall(scene, board);
+        var dragLayer = AddDragLayer(scene, board);
+        scene.Create("GameZoneCreator").Add(new GameZoneCreator
+        {
+            gameZone = data.GameZone,
+            tempColliderTemplate = Wall,
+            dragLayer = dragLayer,
+            playableAreaTopOffset = LevelLayout.TopOffset,
+            playableAreaBottomOffset = board.BottomOffset,
+            playableAreaBoundsWidth = LevelLayout.WalledWidth,
+            spawnAreaWidth = LevelLayout.WalledWidth,
+        });
+        scene.Create("GameZoneMinimizer").Add(new GameZoneMinimizer());
+
+        var rig = SlotBarRig.AddTo(scene, data, edition);
+        rig.Scaler.matchZoneGround = ground.Transform;
+        rig.Scaler.backMiddleCollider = nearWall;
+        rig.Scaler.dragLayer = dragLayer;
+    }
+
+    private static Board BoardOf(GameType edition) => edition switch
+    {
+        GameType.Pellidor => Boards.Pellidor,
+        GameType.Tavrin => Boards.Tavrin,
+        _ => throw new ArgumentOutOfRangeException(nameof(edition)),
+    };
+
+    /// <summary>
+    /// Toys carry colliders of their own, so nothing but a wall keeps them off the bar. It reaches from the face that
+    /// the board was drawn for towards the camera.
+    /// </summary>
+    private static Transform AddNearWall(Scene scene, Board board)
+    {
+        var wall = scene.Create("Near wall");
+        wall.Transform.Position = new Vector3(0, 0, board.NearWallZ);
+        wall.Add(new BoxCollider
+        {
+            Size = new Vector3(2 * LevelLayout.SideWallX(scene.World.Screen) + 20, 2 * GameZoneCreator.WallHeight, 1),
+            Center = new Vector3(0, GameZoneCreator.WallHeight, -0.5f),
+        });
+        wall.Transform.LocalScale = new Vector3(1, 1, NearWallThickness);
+        return wall.Transform;
+    }
+
+    /// <summary>A flat trigger that only the pick ray sees; the play area stretches it over the board.</summary>
+    private static Transform AddDragLayer(Scene scene, Board board)
+    {
+        scene.World.Physics.Layers.Separate(Layers.Drag, LayerMask.All);
+        var drag = scene.Create("DragLayer");
+        drag.Layer = Layers.Drag;
+        drag.Transform.Position = LevelLayout.InFrontOf(new Vector3(0, 0, board.NearWallZ), DragHeight);
+        drag.Transform.LocalScale = new Vector3(1, 0.01f, 1);
+        drag.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 0, 0.5f) });
+        return drag.Transform;
+    }
+}
