@@ -49,6 +49,8 @@ public sealed class GameData
             remoteGameData = RemoteGameData,
         });
 
+        FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
+
         foreach (var kind in Toys.All)
             Add(kind);
 
@@ -77,6 +79,9 @@ public sealed class GameData
     public LevelProgress LevelProgress { get; }
 
     public PlayerProfile PlayerProfile { get; }
+
+    /// <summary>Not saved: a run begins with its first load, and with no level lost.</summary>
+    public FailStatusHolder FailStatusHolder { get; }
 
     public ToyCatalogue Toys { get; } = new();
 
