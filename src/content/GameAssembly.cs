@@ -12,7 +12,9 @@ public static class GameAssembly
     /// <summary>The name of the folder, inside the data folder, in which hosts keep the saves.</summary>
     public const string SavesFolderName = "saves";
 
-    /// <summary>Loads the saves and asks for the first scenes, which arrive with the world's next frame.</summary>
+    /// <summary>
+    /// Loads the saves and asks for the first scene, which arrives with the world's next frame and brings in the rest.
+    /// </summary>
     /// <exception cref="FatalException">A save is there and cannot be read.</exception>
     public static GameData Start(
         World world,
@@ -28,15 +30,29 @@ public static class GameAssembly
         var data = new GameData(edition);
         data.Enable();
 
-        world.Scenes.Register(
-            new SceneDefinition(MasterScene.Path, scene => MasterScene.Build(scene, data)),
-            new SceneDefinition(PopupScene.PellidorPath, scene => PopupScene.Build(scene, data, Theme.Picnic)),
-            new SceneDefinition(PopupScene.TavrinPath, scene => PopupScene.Build(scene, data, Theme.Workshop)),
-            new SceneDefinition(TitleScene.Path, scene => TitleScene.Build(scene, edition)));
-
+        world.Scenes.Register(Scenes(data));
         world.Scenes.Load(MasterScene.Path);
-        world.Scenes.Load(PopupScene.PathOf(edition));
-        world.Scenes.Load(TitleScene.Path);
         return data;
     }
+
+    /// <summary>Every scene of the build, in build order: the first scene is never unloaded.</summary>
+    public static IEnumerable<SceneDefinition> Scenes(GameData data) =>
+    [
+        new(ScenePaths.Master, scene => MasterScene.Build(scene, data)),
+        new(ScenePaths.ThirdParties, scene => ThirdPartiesScene.Build(scene, data)),
+        new(ScenePaths.Policy, scene => PolicyScene.Build(scene, data)),
+        new(ScenePaths.PopupsPellidor, scene => PopupScene.Build(scene, data, Theme.Picnic)),
+        new(ScenePaths.PopupsTavrin, scene => PopupScene.Build(scene, data, Theme.Workshop)),
+        new(ScenePaths.LoadingPellidor, scene => LoadingScene.Build(scene, data, GameType.Pellidor)),
+        new(ScenePaths.LoadingTavrin, scene => LoadingScene.Build(scene, data, GameType.Tavrin)),
+        new(ScenePaths.MainMenuPellidor, scene => MainMenuScene.Build(scene, data, GameType.Pellidor)),
+        new(ScenePaths.MainMenuTavrin, scene => MainMenuScene.Build(scene, data, GameType.Tavrin)),
+        new(ScenePaths.Game, scene => GameScene.Build(scene, data)),
+        new(ScenePaths.GameUIPellidor, scene => GameUIScene.Build(scene, data, GameType.Pellidor)),
+        new(ScenePaths.GameUITavrin, scene => GameUIScene.Build(scene, data, GameType.Tavrin)),
+        new(ScenePaths.BoardPellidor, scene => BoardScene.Build(scene, data, GameType.Pellidor)),
+        new(ScenePaths.BoardTavrin, scene => BoardScene.Build(scene, data, GameType.Tavrin)),
+        new(ScenePaths.ShowcasePellidor, scene => ShowcaseScene.Build(scene, data, GameType.Pellidor)),
+        new(ScenePaths.ShowcaseTavrin, scene => ShowcaseScene.Build(scene, data, GameType.Tavrin)),
+    ];
 }

@@ -1,9 +1,11 @@
 using Orvane.Analytics;
 using Orvane.Helpers;
+using Orvane.Levels;
+using static Orvane.Content.Scenes.ScenePaths;
 
 namespace Orvane.Content.Scenes;
 
-/// <summary>The first scene, which is never unloaded.</summary>
+/// <summary>The first scene, which is never unloaded, and the loader that brings in every other.</summary>
 public static class MasterScene
 {
     public const string Path = "master";
@@ -17,6 +19,36 @@ public static class MasterScene
             userData = data.UserData,
             levelProgress = data.LevelProgress,
             pellidorTokens = AttributionTokens.Pellidor,
+        });
+
+        var audio = scene.Create("Audio");
+        audio.IsActive = false;
+        MusicPlayer.AddTo(audio, data);
+
+        scene.Create("SceneLoader").Add(new SceneLoader
+        {
+            userData = data.UserData,
+            audioController = audio,
+            levelProgress = data.LevelProgress,
+            policies = data.Policies,
+            master = Reference(Master),
+            thirdParties = Reference(ThirdParties),
+            policy = Reference(Policy),
+            popups = Reference(PopupsPellidor),
+            popups_Tavrin_v2 = Reference(PopupsTavrin),
+            mainMenuPellidor = Reference(MainMenuPellidor),
+            mainMenuTavrin = Reference(MainMenuTavrin),
+            game = Reference(Game),
+            gameUI = Reference(None),
+            tavrinGameUI = Reference(GameUITavrin),
+            pellidorGameUI = Reference(GameUIPellidor),
+            gameHatch = Reference(None),
+            gameTavrin = Reference(BoardTavrin),
+            gamePellidor = Reference(BoardPellidor),
+            toyShowcasePellidor = Reference(ShowcasePellidor),
+            toyShowcaseTavrin = Reference(ShowcaseTavrin),
+            loadingScenePellidor = Reference(LoadingPellidor),
+            loadingSceneTavrin = Reference(LoadingTavrin),
         });
     }
 }

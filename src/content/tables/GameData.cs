@@ -120,6 +120,7 @@ public sealed class GameData
         ExtraTime = Add(PowerUpOf(PowerUpType.ExtraTime, "icons/extra-time", unlockLevel: 8, cost: 150, strength: 30));
         NoAds = Add(new NoAds { Name = "NoAds" });
         WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
+        FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
 
         foreach (var kind in Toys.All)
             Add(kind);
@@ -214,6 +215,8 @@ public sealed class GameData
 
     /// <summary>The day cap of the adverts watched for gold.</summary>
     public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
+    /// <summary>Not saved: a run begins with its first load, and with no level lost.</summary>
+    public FailStatusHolder FailStatusHolder { get; }
 
     public ToyCatalogue Toys { get; } = new();
 

@@ -1,0 +1,47 @@
+using Orvane.Levels;
+
+namespace Orvane.Content.Scenes;
+
+/// <summary>The level's managers, in both editions: the board's, the timer, the combo, and their conductor.</summary>
+public static class GameScene
+{
+    public const string Path = ScenePaths.Game;
+
+    public static GameplayController Build(Scene scene, GameData data)
+    {
+        var board = BoardManagers.AddTo(scene, data);
+        var timer = LevelTimer.AddTo(scene, data);
+        Combo.AddTo(scene, data);
+        var hints = Hints.AddTo(scene, data, board);
+        var unlockBar = UnlockToysBar.AddTo(scene, data, board);
+
+        return scene.Create("GameplayController").Add(new GameplayController
+        {
+            levelProgress = data.LevelProgress,
+            userData = data.UserData,
+            toySpawner = board.Spawner,
+            timeManager = timer,
+            currentSkillRank = data.SkillRank,
+            stars = data.Stars,
+            collectedGoldsInLevel = data.CollectedGoldsInLevel,
+            opponentStars = data.OpponentStars,
+            goldResource = data.Gold,
+            life = data.Life,
+            piggyBankChest = data.PiggyBank,
+            levelChest = data.LevelChest,
+            starChest = data.StarChest,
+            revenue = data.Revenue,
+            autoMatcherPowerUp = data.Magnet,
+            extraTime = data.ExtraTime,
+            magnet = MagnetBooster.Template(data),
+            unlockToysLevelData = unlockBar,
+            showPiggyBankLevelData = data.ShowPiggyBankLevelData,
+            piggyBankShowedLevels = data.PiggyBankShowedLevels,
+            outlineHint = hints,
+            saveDataLogger = data.SaveDataLogger,
+            levelTimeLogger = data.LevelTimeLogger,
+            claimStartPopupLogger = data.ClaimStarPopupLogger,
+            openChestLevelEnd = true,
+        });
+    }
+}
