@@ -1,5 +1,4 @@
 using Orvane.Content.Widgets;
-using Orvane.Interaction;
 using Orvane.UI;
 
 namespace Orvane.Content.Popups;

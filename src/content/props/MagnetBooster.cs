@@ -1,5 +1,3 @@
-using Orvane.Core;
-
 namespace Orvane.Content.Props;
 
 /// <summary>The magnet of the auto-match booster, to be made at the world's origin when an armed level begins.</summary>

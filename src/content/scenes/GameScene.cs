@@ -1,3 +1,4 @@
+using Orvane.Content.Props;
 using Orvane.Levels;
 
 namespace Orvane.Content.Scenes;
@@ -10,10 +11,10 @@ public static class GameScene
     public static GameplayController Build(Scene scene, GameData data)
     {
         var board = BoardManagers.AddTo(scene, data);
-        var timer = LevelTimer.AddTo(scene, data);
-        Combo.AddTo(scene, data);
-        var hints = Hints.AddTo(scene, data, board);
-        var unlockBar = UnlockToysBar.AddTo(scene, data, board);
+        var timer = LevelRules.AddTo(scene, data);
+        EconomyManagers.AddComboTo(scene);
+        var hints = HintManagers.AddTo(scene, data);
+        var unlockBar = LevelRules.AddUnlockBar(scene, data, board.Spawner);
 
         return scene.Create("GameplayController").Add(new GameplayController
         {

@@ -1,6 +1,3 @@
-using Orvane.Content.Widgets;
-using Orvane.Enums;
-
 namespace Orvane.Content.Scenes;
 
 /// <summary>

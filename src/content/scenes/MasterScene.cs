@@ -1,4 +1,5 @@
 using Orvane.Analytics;
+using Orvane.Content.Sound;
 using Orvane.Helpers;
 using Orvane.Levels;
 using static Orvane.Content.Scenes.ScenePaths;
@@ -23,7 +24,7 @@ public static class MasterScene
 
         var audio = scene.Create("Audio");
         audio.IsActive = false;
-        MusicPlayer.AddTo(audio, data);
+        BackgroundMusic.AddTo(audio, data);
 
         scene.Create("SceneLoader").Add(new SceneLoader
         {

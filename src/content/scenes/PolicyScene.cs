@@ -1,6 +1,3 @@
-using Orvane.Content.Popups;
-using Orvane.Content.Widgets;
-
 namespace Orvane.Content.Scenes;
 
 /// <summary>The first run's gate: the edition's backdrop, and the policy popup that the player must agree to.</summary>

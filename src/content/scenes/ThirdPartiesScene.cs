@@ -7,7 +7,7 @@ public static class ThirdPartiesScene
 
     public static void Build(Scene scene, GameData data)
     {
-        LifeManagerSetup.AddTo(scene, data);
-        AdvertisingSetup.AddTo(scene, data);
+        EconomyManagers.AddTo(scene, data);
+        AdvertisingManagers.AddTo(scene, data);
     }
 }

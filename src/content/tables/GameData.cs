@@ -1,16 +1,16 @@
 using Orvane.Analytics;
+using Orvane.Content.Art;
 using Orvane.Content.Toys;
 using Orvane.DynamicData;
 using Orvane.Economy;
-using Orvane.Content.Art;
 using Orvane.Enums;
 using Orvane.IAP;
 using Orvane.Interaction;
 using Orvane.Levels;
 using Orvane.PlayerData;
 using Orvane.RemoteConfig;
-using Orvane.UI;
 using Orvane.Toys;
+using Orvane.UI;
 
 namespace Orvane.Content;
 
@@ -119,7 +119,6 @@ public sealed class GameData
         Magnet = Add(PowerUpOf(PowerUpType.Magnet, "icons/magnet", unlockLevel: 6, cost: 200, strength: 3));
         ExtraTime = Add(PowerUpOf(PowerUpType.ExtraTime, "icons/extra-time", unlockLevel: 8, cost: 150, strength: 30));
         NoAds = Add(new NoAds { Name = "NoAds" });
-        WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
         FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
 
         foreach (var kind in Toys.All)
@@ -213,8 +212,7 @@ public sealed class GameData
 
     public NoAds NoAds { get; }
 
-    /// <summary>The day cap of the adverts watched for gold.</summary>
-    public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
+
     /// <summary>Not saved: a run begins with its first load, and with no level lost.</summary>
     public FailStatusHolder FailStatusHolder { get; }
 

@@ -69,7 +69,7 @@ public static class PopupKeys
     /// <summary>Opened when no life is left.</summary>
     public static Popup LifeExtended { get; } = Key();
 
-    public static Popup Shop { get; } = Key();
+
     public static Popup Pause { get; } = Key();
 
     public static Popup ChestRewardClaim { get; } = Key();

@@ -1,3 +1,4 @@
+using Orvane.Engine.UI;
 using Orvane.UI;
 
 namespace Orvane.Content.Widgets;

@@ -1,11 +1,9 @@
 using Orvane.Analytics;
-using Orvane.Economy;
 using Orvane.Enums;
 using Orvane.Helpers;
 using Orvane.IAP;
 using Orvane.Interaction;
 using Orvane.Levels;
-using Orvane.PlayerData;
 using Orvane.RemoteConfig;
 using Orvane.Services;
 
@@ -19,8 +17,6 @@ public sealed class AdmostAds : Singleton<AdmostAds>
 {
     /// <summary>How long a player is held on the waiting panel while a rewarded advert loads, in real seconds.</summary>
     public const float WaitRewardedAdsLoadingDuration = 8.0f;
-
-    private const string Sdk = "admost";
 
     /// <summary>Copied onto the screen while a rewarded advert is awaited.</summary>
     public required Template WaitPanel { get; init; }

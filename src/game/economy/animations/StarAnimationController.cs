@@ -6,9 +6,6 @@ namespace Orvane.UI.Animations;
 /// <summary>The variant of the scenes where levels are played: stars from merges and from the level's end.</summary>
 public sealed class StarAnimationController : UIAnimation
 {
-    private Routine? _checkStartRoutine;
-    private int _starCount;
-
     public required LevelProgress levelProgress { get; init; }
 
     /// <summary>The level timer's text, where the stars for time left over rise from.</summary>

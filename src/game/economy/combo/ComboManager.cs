@@ -11,8 +11,8 @@ public sealed class ComboManager : Singleton<ComboManager>
     public const int MinimumCombo = 1;
     public const int MaximumCombo = 20;
 
-    private int _comboCount = MinimumCombo;
-    private float _comboTime;
+    private readonly int _comboCount = MinimumCombo;
+    private readonly float _comboTime;
 
     /// <summary>Raised with the new count.</summary>
     public event Action<int>? ComboChanged;

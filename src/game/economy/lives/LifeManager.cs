@@ -1,4 +1,3 @@
-using Orvane.Data;
 using Orvane.Helpers;
 using Orvane.IAP;
 using Orvane.Levels;
@@ -12,8 +11,7 @@ namespace Orvane.Economy;
 /// </summary>
 public sealed class LifeManager : Singleton<LifeManager>
 {
-    private bool _isFullLife;
-    private int _remainingTime;
+    private readonly int _remainingTime;
 
     /// <summary>Raised every second while lives count down, also when the value stays.</summary>
     public event Action<int>? RemainingTimeChanged;

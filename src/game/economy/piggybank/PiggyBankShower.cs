@@ -1,5 +1,3 @@
-using Orvane.Analytics;
-
 namespace Orvane.UI;
 
 /// <summary>The menu's piggy-bank button: it opens the offer.</summary>

@@ -1,4 +1,3 @@
-using Orvane.Data;
 using Orvane.Helpers;
 
 namespace Orvane.Economy;
@@ -6,7 +5,7 @@ namespace Orvane.Economy;
 /// <summary>Where the running lives interval began: the next life is due one interval after it.</summary>
 public sealed class FreeLifeLog : StoredScriptableObject
 {
-    private DateTime _lastLifeConsumedDateTime = DateTime.MinValue;
+    private readonly DateTime _lastLifeConsumedDateTime = DateTime.MinValue;
 
     public event Action? LifeConsumeDateTimeChange;
 

@@ -1,5 +1,4 @@
 using Orvane.Analytics;
-using Orvane.Data;
 using Orvane.Engine.Graphics;
 using Orvane.Enums;
 using Orvane.Helpers;
@@ -9,7 +8,7 @@ namespace Orvane.Economy;
 /// <summary>The player's stock of one power-up, and what the power-up is.</summary>
 public sealed class PowerUp : StoredScriptableObject
 {
-    private int _currentAmount;
+    private readonly int _currentAmount;
 
     /// <summary>Raised as a unit is used: this is what makes the power-up act.</summary>
     public event Action? OnUse;

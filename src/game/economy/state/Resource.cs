@@ -1,4 +1,3 @@
-using Orvane.Data;
 using Orvane.Helpers;
 
 namespace Orvane.Economy;
@@ -6,7 +5,7 @@ namespace Orvane.Economy;
 /// <summary>A clamped count of something the player holds: gold, stars, lives.</summary>
 public sealed class Resource : StoredScriptableObject
 {
-    private int _amount;
+    private readonly int _amount;
 
     /// <summary>Raised with the amount as it now stands.</summary>
     public event Action<int>? ValueChanged;

@@ -1,4 +1,3 @@
-using Orvane.Data;
 using Orvane.Helpers;
 
 namespace Orvane.Economy;
@@ -6,8 +5,8 @@ namespace Orvane.Economy;
 /// <summary>What a won level pays: gold to the player, and gold into the piggy bank.</summary>
 public sealed class Revenue : StoredScriptableObject
 {
-    private int _goldRevenue = 50;
-    private int _piggyBankRevenue = 50;
+    private readonly int _goldRevenue = 50;
+    private readonly int _piggyBankRevenue = 50;
 
     public int GoldRevenue { get => _goldRevenue; set => throw new NotImplementedException(); }
 

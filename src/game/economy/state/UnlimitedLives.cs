@@ -6,8 +6,8 @@ namespace Orvane.IAP;
 /// <summary>A window of time in which playing costs no life.</summary>
 public sealed class UnlimitedLives : StoredScriptableObject
 {
-    private long unlimitedLivesStartTime;
-    private int unlimitedTimeDuration;
+    private readonly long unlimitedLivesStartTime;
+    private readonly int unlimitedTimeDuration;
 
     /// <summary>A new window has started.</summary>
     public Action? OnUnlimitedLivesChanged;

@@ -1,11 +1,8 @@
-using Orvane.Economy;
-
 namespace Orvane.UI;
 
 /// <summary>The plus beside the lives counter, which opens the life popup while a life is missing.</summary>
 public sealed class LifeAddButtonController : Behaviour
 {
-    private LifeManager? _lifeManager;
 
     /// <summary>The plus sign, hidden while the lives are full.</summary>
     public required SceneObject icon { get; init; }

@@ -1,4 +1,3 @@
-using Orvane.Economy;
 using Orvane.Engine.UI;
 
 namespace Orvane.UI;
@@ -6,8 +5,6 @@ namespace Orvane.UI;
 /// <summary>"FULL", or the minutes and seconds to the next life.</summary>
 public sealed class LifeAddRemainingTimeTextController : Behaviour
 {
-    private LifeManager? _lifeManager;
-
     public required Label text { get; init; }
 
     public void OnValueChanged(int remainingTime) => throw new NotImplementedException();

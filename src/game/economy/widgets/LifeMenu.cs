@@ -6,8 +6,6 @@ namespace Orvane.UI;
 /// <summary>The life popup's two ways to a life: an advertisement for one, or gold for a full set.</summary>
 public sealed class LifeMenu : Behaviour
 {
-    private PopupController _popupController = null!;
-
     public required FreeLifeLog freeLifeLog { get; init; }
 
     /// <summary>Shown while the advertisement is on its way.</summary>

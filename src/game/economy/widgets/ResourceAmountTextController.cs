@@ -9,10 +9,6 @@ public sealed class ResourceAmountTextController : Behaviour
     /// <summary>Seconds between two steps.</summary>
     public const float timeDelay = 0.1f;
 
-    private int _currentValue;
-    private float _lastTime;
-    private int _targetValue;
-
     public required Resource resource { get; init; }
 
     public required Label _text { get; init; }

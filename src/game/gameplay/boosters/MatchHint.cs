@@ -6,8 +6,6 @@ namespace Orvane.Core;
 /// <summary>Makes the hint power-up act: the slot bar takes a set of alike toys off the board.</summary>
 public sealed class MatchHint : Behaviour
 {
-    private ToyPool? _toyPool;
-
     public required PowerUp pairHint { get; init; }
 
     public required LevelProgress levelProgress { get; init; }

@@ -6,7 +6,9 @@ using Orvane.Economy;
 using Orvane.Enums;
 using Orvane.Helpers;
 using Orvane.RemoteConfig;
+using Orvane.Tavrin;
 using Orvane.UI;
+using Orvane.UI.Animations;
 
 namespace Orvane.Levels;
 

@@ -50,7 +50,7 @@ public sealed class ShowcaseController : Singleton<ShowcaseController>
             // Copies asked for while it loaded go where the first one went.
             if (_queuedSpawnRequests.TryGetValue(reference, out var queue))
             {
-                while (queue.TryDequeue(out _))
+                while (queue.TryDequeue(out var _))
                     CreateDisplayCopy(reference, stand);
             }
         });

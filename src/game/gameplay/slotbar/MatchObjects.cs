@@ -1,5 +1,5 @@
-using Orvane.Economy;
 using Orvane.Analytics;
+using Orvane.Economy;
 using Orvane.Engine.Audio;
 using Orvane.Helpers;
 using Orvane.Interaction;

@@ -1,5 +1,5 @@
-using Orvane.Toys;
 using Orvane.Analytics;
+using Orvane.Toys;
 
 namespace Orvane.Tavrin;
 

@@ -1,5 +1,5 @@
-using Orvane.Core;
 using Orvane.Analytics;
+using Orvane.Core;
 using Orvane.Helpers;
 
 namespace Orvane.Tavrin;

@@ -1,4 +1,3 @@
-using Orvane.Core;
 using Orvane.Economy;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.UI;
@@ -12,13 +11,6 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class PowerUpButtonController : Behaviour
 {
-    private ButtonWithJumpAnimation _button = null!;
-    private Sprite? _buttonIcon;
-    private bool _isGamePaused;
-    private bool _isTimeFinished;
-    private bool _isToyPoolFinished;
-    private bool _isInCoolDownDuration;
-
     public required LevelProgress levelProgress { get; init; }
 
     public required PowerUp powerUp { get; init; }

@@ -9,8 +9,6 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class BuyPowerUpPopupController : Behaviour
 {
-    private PopupController _popupController = null!;
-
     public required Popup shopPopup { get; init; }
 
     /// <summary>Shown while a rewarded advert is on its way.</summary>

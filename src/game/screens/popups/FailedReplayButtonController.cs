@@ -1,6 +1,5 @@
 using Orvane.Economy;
 using Orvane.IAP;
-using Orvane.Interaction;
 
 namespace Orvane.UI;
 

@@ -1,6 +1,4 @@
 using Orvane.Economy;
-using Orvane.Interaction;
-using Orvane.UI.Animations;
 
 namespace Orvane.UI;
 

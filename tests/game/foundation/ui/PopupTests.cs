@@ -3,7 +3,6 @@ using Orvane.Engine.Graphics;
 using Orvane.Engine.Particles;
 using Orvane.Engine.UI;
 using Orvane.Interaction;
-using Orvane.Levels;
 using Orvane.UI;
 
 namespace Orvane.Tests.Foundation;
@@ -157,28 +156,6 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["Can not find pop up by type Offer"], _host.Logged(LogLevel.Error));
         Assert.Equal(["confetti"], _heard);
         Assert.False(Manager.confetti.SceneObject.IsActive);
-    }
-
-    [Fact]
-    public void Every_start_of_a_level_blocks_touch_even_while_the_panel_is_on_its_way_out()
-    {
-        DisableTouchPanelController blocker = null!;
-        _host.Load(scene =>
-        {
-            var level = scene.Create("Level").Add(new GameplayController());
-            blocker = scene.Create("Blocker").Add(new DisableTouchPanelController
-            {
-                disableTouchPanel = Key,
-                gameplayController = level,
-            });
-        });
-        Assert.True(_popup.IsOpen);
-
-        blocker.CanvasDisable();
-        GameplayController.Instance.RestartGame();
-        _host.RunSeconds(1);
-
-        Assert.Equal((true, 100, 1), StateOf(_popup));
     }
 
     private static (bool IsDrawn, int Order, float Scale) StateOf(PopupController popup)

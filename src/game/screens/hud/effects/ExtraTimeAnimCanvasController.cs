@@ -1,6 +1,5 @@
 using Orvane.Economy;
 using Orvane.Engine.UI;
-using Orvane.Levels;
 
 namespace Orvane.UI;
 
@@ -9,9 +8,6 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class ExtraTimeAnimCanvasController : Behaviour
 {
-    private Canvas _canvas = null!;
-    private LevelTimeManager? _levelTimeManager;
-
     public required RectTransform extraTimeImage { get; init; }
 
     public required RectTransform timeImage { get; init; }

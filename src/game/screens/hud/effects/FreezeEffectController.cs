@@ -8,8 +8,7 @@ namespace Orvane.UI;
 /// <summary>Frost over the screen while the timer is frozen, and the sound of the freeze booster.</summary>
 public sealed class FreezeEffectController : Behaviour
 {
-    private AudioSource _audioSource = null!;
-    private Image[] _images = [];
+    private readonly Image[] _images = [];
 
     public bool fadeIn { get; init; }
 

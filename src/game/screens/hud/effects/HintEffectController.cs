@@ -7,8 +7,6 @@ namespace Orvane.UI;
 /// <summary>The sound of the hint booster.</summary>
 public sealed class HintEffectController : Behaviour
 {
-    private AudioSource _audioSource = null!;
-
     public PowerUp? hintPowerUp { get; init; }
 
     public AudioClip? audioClip { get; init; }

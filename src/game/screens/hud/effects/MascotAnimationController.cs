@@ -1,6 +1,4 @@
-using Orvane.Core;
 using Orvane.Engine.Animation;
-using Orvane.Levels;
 
 namespace Orvane;
 
@@ -10,10 +8,6 @@ namespace Orvane;
 /// </summary>
 public sealed class MascotAnimationController : Behaviour
 {
-    private GameplayController? _gameplayManager;
-    private LevelTimeManager? _levelTimeManager;
-    private ToyPool? _toyPool;
-
     public required Skeleton skeletonAnimation { get; init; }
 
     public required string eatingAnimation { get; init; }

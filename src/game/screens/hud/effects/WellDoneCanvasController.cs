@@ -1,16 +1,10 @@
-using Orvane.Core;
 using Orvane.Engine.UI;
-using Orvane.Levels;
 
 namespace Orvane.UI;
 
 /// <summary>The well-done banner over a cleared board, until the level-end chain takes it down.</summary>
 public sealed class WellDoneCanvasController : Behaviour
 {
-    private ToyPool? _toyPool;
-    private GameplayController? _gameplayManager;
-    private Canvas _canvas = null!;
-    private CanvasGroup _canvasGroup = null!;
 
     /// <summary>At rest its scale is 0.</summary>
     public required RectTransform wellDone { get; init; }

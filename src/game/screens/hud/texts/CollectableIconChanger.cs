@@ -1,5 +1,4 @@
 using Orvane.Engine.Graphics;
-using Orvane.Engine.UI;
 using Orvane.Levels;
 
 namespace Orvane.UI;
@@ -7,8 +6,6 @@ namespace Orvane.UI;
 /// <summary>A star, or a coin on an extra-gold level.</summary>
 public sealed class CollectableIconChanger : Behaviour
 {
-    private Image _mainImage = null!;
-
     public required LevelProgress levelProgress { get; init; }
 
     public required Sprite coinIcon { get; init; }

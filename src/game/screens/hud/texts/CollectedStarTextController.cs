@@ -1,4 +1,3 @@
-using Orvane.Engine.UI;
 using Orvane.Economy;
 using Orvane.Engine.Graphics;
 using Orvane.Levels;
@@ -8,10 +7,6 @@ namespace Orvane.UI;
 /// <summary>The stars of the level with a star before them, or the gold with a coin on an extra-gold level.</summary>
 public sealed class CollectedStarTextController : Behaviour
 {
-    private const string starTextPrefix = "<sprite=0>";
-
-    private Label _text = null!;
-
     public required LevelProgress levelProgress { get; init; }
 
     /// <summary>The inline pictures: [0] on a plain level, [1] on an extra-gold one.</summary>

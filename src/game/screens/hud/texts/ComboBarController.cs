@@ -1,4 +1,3 @@
-using Orvane.Economy;
 using Orvane.Engine.UI;
 
 namespace Orvane.UI;
@@ -6,8 +5,6 @@ namespace Orvane.UI;
 /// <summary>The combo count, which pulses as it changes, over a bar of the combo window still left.</summary>
 public sealed class ComboBarController : Behaviour
 {
-    private ComboManager? _comboManager;
-
     public required Label comboText { get; init; }
 
     public required Image comboImage { get; init; }

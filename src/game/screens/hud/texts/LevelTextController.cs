@@ -1,4 +1,3 @@
-using Orvane.Engine.UI;
 using Orvane.Levels;
 
 namespace Orvane.UI;
@@ -6,8 +5,6 @@ namespace Orvane.UI;
 /// <summary>The level caption: "Level 7", or its own prefix before the number.</summary>
 public sealed class LevelTextController : Behaviour
 {
-    private Label _text = null!;
-
     public required LevelProgress levelProgress { get; init; }
 
     public string text { get; init; } = "";

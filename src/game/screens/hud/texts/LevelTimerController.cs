@@ -6,9 +6,6 @@ namespace Orvane.UI;
 /// <summary>The level's countdown as minutes and seconds. The first level is untimed and shows none of it.</summary>
 public sealed class LevelTimerController : Behaviour
 {
-    private LevelTimeManager? _levelTimeManager;
-    private Label _text = null!;
-
     public required LevelProgress levelProgress { get; init; }
 
     public required Image background { get; init; }

@@ -1,4 +1,3 @@
-using Orvane.Engine.UI;
 using Orvane.Levels;
 
 namespace Orvane.UI;
@@ -6,8 +5,6 @@ namespace Orvane.UI;
 /// <summary>A caption with the level number as it was when the caption started.</summary>
 public sealed class ProgressiveGameInfoTextController : Behaviour
 {
-    private Label _text = null!;
-
     public required LevelProgress levelProgress { get; init; }
 
     public string? explanationText { get; init; }

@@ -1,3 +1,4 @@
+using Orvane.DynamicData;
 using Orvane.Economy;
 using Orvane.UI;
 

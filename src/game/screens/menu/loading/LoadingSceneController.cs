@@ -8,7 +8,7 @@ namespace Orvane.LoadingScene;
 /// </summary>
 public sealed class LoadingSceneController : Behaviour
 {
-    private float _timer;
+    private readonly float _timer;
 
     /// <summary>Only the editions that show a bar have one.</summary>
     public LoadingBarController? loadingBarController { get; init; }

@@ -1,7 +1,6 @@
 using Orvane.Analytics;
 using Orvane.Engine.Input;
 using Orvane.Engine.UI;
-using Orvane.UI;
 
 namespace Orvane.UI.PageScroll;
 
@@ -11,11 +10,7 @@ namespace Orvane.UI.PageScroll;
 /// </summary>
 public sealed class PageScroller : Behaviour, IDragHandler
 {
-    private int _currentIndex;
-    private float _dragEndIndex;
-    private int _elementCount;
-    private float _ratio;
-    private float _width;
+    private readonly int _currentIndex;
 
     public event Action? OnPageChanged;
 

@@ -6,8 +6,6 @@ namespace Orvane.UI.PageScroll;
 /// <summary>A list inside a page that hands the drags it cannot use, the sideways ones, to the pager.</summary>
 public sealed class ScrollRectNested : ScrollView
 {
-    private bool _routeToParent;
-
     public PageScroller? parentScrollRect { get; init; }
 
     public override void OnPotentialDrag(PointerEvent pointer) => throw new NotImplementedException();

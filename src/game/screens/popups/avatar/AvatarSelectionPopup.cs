@@ -7,7 +7,6 @@ namespace Orvane.UI;
 public sealed class AvatarSelectionPopup : Behaviour
 {
     private readonly List<SceneObject> _spawnedSprites = [];
-    private string _username = "";
 
     public required Image playerAvatarImage { get; init; }
 

@@ -8,12 +8,6 @@ namespace Orvane.UI;
 /// <summary>Opens a full chest for a random booster and a random handful of gold.</summary>
 public sealed class ChestOpenPopupController : Behaviour
 {
-    private AudioSource _audioSource = null!;
-    private ChestRewardClaimPopupController? _chestClaimPopupController;
-    private PowerUp? _powerUp;
-    private int _powerUpRewardCount;
-    private int _goldRewardCount;
-
     public required Chest chest { get; init; }
 
     public required IReadOnlyList<PowerUp> powerUps { get; init; }

@@ -1,12 +1,8 @@
-using Orvane.Engine.UI;
-
 namespace Orvane.UI;
 
 /// <summary>The button that opens a full chest.</summary>
 public sealed class ChestOpener : Behaviour
 {
-    private Canvas _canvas = null!;
-
     public required Popup chestOpenPopup { get; init; }
 
     public void Show() => throw new NotImplementedException();

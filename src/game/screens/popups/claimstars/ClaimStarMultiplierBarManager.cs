@@ -1,4 +1,3 @@
-using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
 
 namespace Orvane.UI;
@@ -9,8 +8,6 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class ClaimStarMultiplierBarManager : Behaviour
 {
-    private Sequence? _moveSequence;
-
     public required RectTransform cursorRect { get; init; }
 
     /// <summary>Seconds for one half of a sweep.</summary>

@@ -1,5 +1,3 @@
-using Orvane.Engine.UI;
-
 namespace Orvane;
 
 /// <summary>Writes the game's name, without the part after its first dash, into the text on its object.</summary>

@@ -1,6 +1,5 @@
 using Orvane.Analytics;
 using Orvane.Engine.UI;
-using Orvane.InAppReview;
 
 namespace Orvane.UI;
 

@@ -1,4 +1,3 @@
-using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
 
 namespace Orvane.UI;
@@ -6,8 +5,6 @@ namespace Orvane.UI;
 /// <summary>The bar towards the next toy to unlock, on the claim-stars popup.</summary>
 public sealed class NewToysOpenedController : Behaviour
 {
-    private Sequence _sequence = null!;
-
     public required Image slicedFilledImage { get; init; }
 
     public required SceneObject bar { get; init; }

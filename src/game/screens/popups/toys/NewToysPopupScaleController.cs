@@ -1,14 +1,8 @@
-using Orvane.Engine.UI;
-
 namespace Orvane.UI;
 
 /// <summary>Makes the unlocked-toys popup as tall as the rows of toys it shows, two to a row.</summary>
 public sealed class NewToysPopupScaleController : Behaviour
 {
-    private RectTransform _rectTransform = null!;
-    private float _rectSizeY;
-    private float _toyCount;
-
     public required PopupController _popupController { get; init; }
 
     public float _baseSizeY { get; init; } = 550;
