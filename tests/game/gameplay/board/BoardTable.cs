@@ -1,6 +1,6 @@
 using Orvane.Content;
-using Orvane.Core;
 using Orvane.Content.Scenes;
+using Orvane.Core;
 using Orvane.Data;
 using Orvane.Enums;
 using Orvane.Services;

@@ -1,6 +1,5 @@
 using Orvane.Core;
 using Orvane.DynamicData;
-using Orvane.Toys;
 
 namespace Orvane.Tests.Gameplay;
 
@@ -104,7 +103,8 @@ public sealed class ToyPoolTests : IDisposable
         for (int draw = 0; draw < 10; draw++)
         {
             Assert.True(Pool.TryGetToyTransforms(out string id, out var drawn));
-            Assert.Equal(("six", six[..3]), (id, drawn));
+            Assert.Equal("six", id);
+            Assert.Equal(six[..3], drawn);
         }
 
         Assert.True(Pool.TryGetFullMatch(out var match));
@@ -128,10 +128,10 @@ public sealed class ToyPoolTests : IDisposable
     public void A_toy_without_a_collider_of_its_own_is_held_inside_the_play_area()
     {
         _table.Data.GameZone.bounds = new Bounds(new Vector3(-2, 0, -1), new Vector3(2, 10, 5));
-        var loose = Register("loose", 1)[0];
-        loose.Position = new Vector3(-7, -3, 9);
         PlaceKinds(1);
         var solid = _table.ToysByKind().Values.Single()[0].Transform;
+        var loose = Register("loose", 1)[0];
+        loose.Position = new Vector3(-7, -3, 9);
         solid.Position = new Vector3(-7, 12, 9);
 
         Host.RunFrame();
