@@ -11,7 +11,7 @@ using Orvane.Services;
 using Orvane.Tavrin;
 using Orvane.Toys;
 
-namespace Orvane.Tests.Gameplay.SlotBar;
+namespace Orvane.Tests.Gameplay;
 
 /// <summary>
 /// A board with the real slot bar and real toys laid out apart in rows, so that each can be clicked where it is seen,

@@ -1,10 +1,11 @@
 using Orvane.Content.Props;
+using Orvane.Content.Toys;
 using Orvane.Engine.Physics;
 using Orvane.Levels;
 using Orvane.Tavrin;
 using Orvane.Tests.Physics;
 
-namespace Orvane.Tests.Gameplay.SlotBar;
+namespace Orvane.Tests.Gameplay;
 
 /// <summary>Toys clicked on a board go into the bar beside their kind, and three alike merge and pay.</summary>
 public sealed class SlotBarTests
@@ -154,6 +155,54 @@ public sealed class SlotBarTests
 
         static float Angle(Quaternion from, Quaternion to) =>
             2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))) * 180 / MathF.PI;
+    }
+
+    [Theory]
+    [InlineData(9, 16)]
+    [InlineData(9, 20)]
+    [InlineData(3, 4)]
+    public void No_toy_touches_its_neighbour_or_the_floor_of_its_slot_while_the_slots_sway(int width, int height)
+    {
+        using var bench = new SlotBarBench(kinds: 0, screen: Screen.ShapedLike(width, height));
+        var slots = bench.Rig.Bar.Slots;
+        float scale = bench.Data.ToyScaleData.DefaultToyScaleInSlot;
+        var designs = ToyDesigns.All.ToList();
+        float floor = bench.Rig.Bar.Root.Transform.ToWorldPoint(new Vector3(0, SlotBar.FloorHeight, 0)).Y;
+        var touching = new HashSet<string>();
+
+        for (int frame = 0; frame < 10 * HeadlessHost.FramesPerSecond; frame += 6)
+        {
+            bench.Host.RunFrames(6);
+
+            // Neighbours sway alike, so in the frame of one slot the next toy stands unturned, a little aside.
+            var apart = slots[0].ToLocalPoint(slots[1].Position) / scale;
+            var pose = slots[0].LocalToWorld;
+            foreach (var left in designs)
+            {
+                if (Lowest(left.Model, pose) <= floor)
+                    touching.Add($"{left} and the floor");
+                foreach (var right in designs)
+                {
+                    if (!Apart(left.Model.Whole.Bounds, right.Model.Whole.Bounds, apart))
+                        touching.Add($"{left} and {right}");
+                }
+            }
+        }
+
+        Assert.Empty(touching);
+
+        static bool Apart(Bounds left, Bounds right, Vector3 offset) =>
+            right.Min.X + offset.X > left.Max.X || right.Min.Z + offset.Z > left.Max.Z
+            || right.Max.Z + offset.Z < left.Min.Z || right.Max.Y + offset.Y < left.Min.Y
+            || right.Min.Y + offset.Y > left.Max.Y;
+
+        float Lowest(ToyModel model, Matrix4x4 pose)
+        {
+            float lowest = float.MaxValue;
+            foreach (var point in model.Hull.Points)
+                lowest = MathF.Min(lowest, Vector3.Transform(point * scale, pose).Y);
+            return lowest;
+        }
     }
 
     [Theory]
