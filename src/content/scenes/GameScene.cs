@@ -6,7 +6,7 @@ namespace Orvane.Content.Scenes;
 /// <summary>The level's managers, in both editions: the board's, the timer, the combo, and their conductor.</summary>
 public static class GameScene
 {
-    public const string Path = ScenePaths.Game;
+    public const string Path = "game";
 
     public static GameplayController Build(Scene scene, GameData data)
     {

@@ -14,6 +14,9 @@ namespace Orvane.Content.Scenes;
 /// </summary>
 public static class ShowcaseScene
 {
+    public const string PellidorPath = "toyShowcasePellidor";
+    public const string TavrinPath = "toyShowcaseTavrin";
+
     /// <summary>Screen pixels between the rows and between the columns, about the middle of the screen.</summary>
     public const float RowSpacing = 300;
 
@@ -29,9 +32,6 @@ public static class ShowcaseScene
     private const int Rows = 2;
 
     private static readonly Vector3 RoomPosition = new(200, 0, 0);
-
-    public static string PathOf(GameType edition) =>
-        edition == GameType.Pellidor ? ScenePaths.ShowcasePellidor : ScenePaths.ShowcaseTavrin;
 
     public static ShowcaseController Build(Scene scene, GameData data, GameType edition)
     {
