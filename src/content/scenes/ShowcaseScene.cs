@@ -1,7 +1,6 @@
 using Orvane.Content.Props;
 using Orvane.Core;
 using Orvane.Engine.Graphics;
-using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.Toys;
 using Orvane.UI;
@@ -33,7 +32,7 @@ public static class ShowcaseScene
 
     private static readonly Vector3 RoomPosition = new(200, 0, 0);
 
-    public static ShowcaseController Build(Scene scene, GameData data, GameType edition)
+    public static ShowcaseController Build(Scene scene)
     {
         var room = scene.Create("Showcase");
         room.Layer = Layers.ShowcaseToy;
