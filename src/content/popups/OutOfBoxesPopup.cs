@@ -22,17 +22,21 @@ public static class OutOfBoxesPopup
         var frame = new PopupFrame(scene, theme, PopupKeys.OutOfBoxes, "No room left!", Height);
         var panel = frame.Panel;
         theme.GoldCounter(panel, data.Gold, Place.Top(300, 90, down: 250, x: -120));
-        var earnGold = panel.Button($"+{AdvertGold}", Hue.Blue, Place.Top(230, 100, down: 250, x: 180), "icons/video");
+        var earnGold = Named(
+            "Gold for an advert",
+            panel.Button($"+{AdvertGold}", Hue.Blue, Place.Top(230, 100, down: 250, x: 180), "icons/video"));
         panel.Picture("illustrations/slots-full", Place.Top(380, 380, down: 500));
         theme.Text(panel, "Clear the slots and keep playing?", Place.Top(780, 80, down: 730));
 
         string price = $"{data.Costs.CleanAllBoxesCost}";
-        var adFocused = panel.Button("Clear free", Hue.Green, Focused(), "icons/video");
+        var adFocused = Named("Advert, put forward", panel.Button("Clear free", Hue.Green, Focused(), "icons/video"));
         var adNotification = adFocused.SceneObject.Picture(
             "icons/notification", Place.Corner(Anchor.TopRight, size: 84, inward: -8)).SceneObject;
-        var goldUnfocused = panel.Button($"Clear for {price}", Hue.Orange, Unfocused(), "icons/gold");
-        var goldFocused = panel.Button($"Clear for {price}", Hue.Green, Focused(), "icons/gold");
-        var adUnfocused = panel.Button("Clear free", Hue.Blue, Unfocused(), "icons/video");
+        var goldUnfocused = Named(
+            "Gold, held back", panel.Button($"Clear for {price}", Hue.Orange, Unfocused(), "icons/gold"));
+        var goldFocused = Named(
+            "Gold, put forward", panel.Button($"Clear for {price}", Hue.Green, Focused(), "icons/gold"));
+        var adUnfocused = Named("Advert, held back", panel.Button("Clear free", Hue.Blue, Unfocused(), "icons/video"));
         var giveUp = panel.Button("Give up", Hue.Red, Place.Bottom(400, 120, up: 110));
         var loading = theme.LoadingCircle(panel);
 
@@ -67,6 +71,12 @@ public static class OutOfBoxesPopup
             continueWithAdFocusedButtonNotificationIcon = adNotification,
         });
         return controller;
+    }
+
+    private static ButtonWithJumpAnimation Named(string name, ButtonWithJumpAnimation button)
+    {
+        button.SceneObject.Name = name;
+        return button;
     }
 
     private static RectTransform Focused() => Place.Bottom(620, 170, FocusedUp);

@@ -17,10 +17,11 @@ internal static class RescueWidgets
     /// </summary>
     /// <param name="up">Where the middle of the button is, above the bottom of the panel.</param>
     public static ButtonWithJumpAnimation Offer(
-        this Theme theme, SceneObject panel, float x, float up, string picture, string gives, Hue hue, string price,
-        string priceIcon)
+        this Theme theme, SceneObject panel, string name, float x, float up, string picture, string gives, Hue hue,
+        string price, string priceIcon)
     {
         var button = panel.Button(price, hue, Place.Bottom(CardWidth - 50, ButtonHeight, up, x), priceIcon);
+        button.SceneObject.Name = name;
         var card = theme.Card(
             button.SceneObject, Place.Bottom(CardWidth, CardHeight, ButtonHeight + 10 + (CardHeight / 2)));
         card.Picture(picture, Place.Top(150, 150, down: 100));

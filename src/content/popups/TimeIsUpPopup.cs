@@ -25,12 +25,13 @@ public static class TimeIsUpPopup
         theme.Text(panel, "Keep going with 60 more seconds?", Place.Top(780, 80, down: 750));
 
         var watchForTime = theme.Offer(
-            panel, 0, OffersUp, "icons/extra-time", "+60 s", Hue.Green, "Free", "icons/video");
+            panel, "Minute for an advert", 0, OffersUp, "icons/extra-time", "+60 s", Hue.Green, "Free", "icons/video");
         var buyTime = theme.Offer(
-            panel, -210, OffersUp, "icons/extra-time", "+60 s", Hue.Orange,
+            panel, "Minute for gold", -210, OffersUp, "icons/extra-time", "+60 s", Hue.Orange,
             $"{LevelRules.ExtraOneMinuteCost}", "icons/gold");
         var watchForGold = theme.Offer(
-            panel, 210, OffersUp, "icons/gold", $"+{AdvertGold}", Hue.Blue, "Free", "icons/video");
+            panel, "Gold for an advert", 210, OffersUp, "icons/gold", $"+{AdvertGold}", Hue.Blue, "Free",
+            "icons/video");
         var giveUp = panel.Button("Give up", Hue.Red, Place.Bottom(420, 130, up: 110));
         var loading = theme.LoadingCircle(panel);
 
