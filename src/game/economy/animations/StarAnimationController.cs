@@ -16,7 +16,7 @@ public sealed class StarAnimationController : UIAnimation
     private Routine? _checkStartRoutine;
     private int _starCount;
 
-    /// <summary>Goes up with each level-end flight, so that stars of an earlier one are not counted against it.</summary>
+    /// <summary>Counts the level-end flights, so that stars of an earlier one are not counted against it.</summary>
     private int _flight;
 
     private GameplayController? _gameplayController;

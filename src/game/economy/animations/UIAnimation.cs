@@ -27,7 +27,7 @@ public abstract class UIAnimation : Singleton<UIAnimation>
     /// <summary>The counter that the images fly to.</summary>
     public required RectTransform targetRect { get; init; }
 
-    /// <summary>Where the flying images are made: it covers the canvas, and its children hang from its centre.</summary>
+    /// <summary>Where the flying images are made: it covers the canvas, and they hang from its centre.</summary>
     public required RectTransform animationParent { get; init; }
 
     protected Camera? _camera { get; private set; }

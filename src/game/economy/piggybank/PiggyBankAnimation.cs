@@ -57,7 +57,7 @@ public sealed class PiggyBankAnimation : Behaviour
             .Append(slicedImage.TweenFillAmount(Fill, FillTime).Eased(Ease.InOutQuad));
     }
 
-    /// <summary>The bar starts where the piggy bank stood when the game began, so that the first win fills it too.</summary>
+    /// <summary>The bar starts where the piggy bank stood when the game began, so the first win fills it too.</summary>
     protected override void OnCreate()
     {
         Last.Value = this;
