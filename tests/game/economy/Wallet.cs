@@ -2,6 +2,7 @@ using Orvane.Analytics;
 using Orvane.Data;
 using Orvane.Economy;
 using Orvane.Enums;
+using Orvane.Helpers;
 using Orvane.IAP;
 using Orvane.Levels;
 using Orvane.RemoteConfig;
@@ -25,6 +26,8 @@ public sealed class Wallet : IDisposable
 
     public UserData UserData { get; private set; } = null!;
 
+    public RemoteGameData RemoteGameData { get; private set; } = null!;
+
     public LevelProgress LevelProgress { get; private set; } = null!;
 
     public Resource Life { get; private set; } = null!;
@@ -34,6 +37,19 @@ public sealed class Wallet : IDisposable
     public UnlimitedLives UnlimitedLives { get; private set; } = null!;
 
     public DateTime Now => Host.World.Time.UtcNow;
+
+    /// <summary>Brings one more stored object into use, in the current run.</summary>
+    public T Stored<T>(T data)
+        where T : DataObject
+    {
+        Host.World.MakeCurrent();
+        data.Enable();
+        return data;
+    }
+
+    /// <summary>The bytes of the object's file, or none; every save writes them anew.</summary>
+    public static byte[] FileOf(StoredScriptableObject stored) =>
+        File.Exists(stored.FilePath) ? File.ReadAllBytes(stored.FilePath) : [];
 
     public void Reopen(TimeSpan closedFor)
     {
@@ -61,7 +77,7 @@ public sealed class Wallet : IDisposable
             Platform = Platform.Android,
             AdmostConsentPolicyLink = "",
         };
-        var remote = new RemoteGameData { Name = "RemoteGameData" };
+        var remote = RemoteGameData = new RemoteGameData { Name = "RemoteGameData" };
         var chest = new Chest { Name = "LevelChest", chestType = ChestType.LevelChest, target = 5 };
         LevelProgress = new LevelProgress
         {
