@@ -22,14 +22,15 @@ public static class PiggyBankAnimationPopup
     /// <summary>The bar fills from 1 s to 3 s; a moment later the popup makes way.</summary>
     private const float Done = 3.6f;
 
-    private const float CoinHeight = 330;
-    private const float SlotHeight = 120;
+    /// <summary>Where the coin falls from, and the slot in the piggy's back, from the piggy's middle.</summary>
+    private static readonly Vector2 CoinStart = new(40, 360);
+    private static readonly Vector2 Slot = new(40, 150);
 
     public static PopupController Build(Scene scene, Theme theme, GameData data)
     {
         var frame = new PopupFrame(scene, theme, PopupKeys.PiggyBankAnimation, "Piggy Bank", height: 1080);
         var piggy = frame.Panel.Picture("shop/piggy-bank", Place.Top(500, 500, down: 420));
-        var coin = frame.Panel.Picture("icons/gold", Place.Top(150, 150, down: 420));
+        var coin = frame.Panel.Picture("icons/gold", Place.Top(110, 110, down: 420));
         var fill = theme.Bar(frame.Panel, Hue.Orange, Place.Top(660, 96, down: 770));
         var value = fill.SceneObject.Parent!.Caption("", 54, theme.Frame, Place.Fill(0, 0, 0, 6));
         theme.Text(frame.Panel, "Every win drops gold in.", Place.Top(760, 90, down: 900), fontSize: 44);
@@ -92,7 +93,7 @@ public static class PiggyBankAnimationPopup
         public void Filling(float time)
         {
             Rest(time);
-            Drop(time);
+            Drop(time, sinks: true);
             float squash = Bump(time, CoinLands, Squashed);
             Piggy.LocalScale = new Vector3(1 + 0.08f * squash, 1 - 0.1f * squash, 1);
             Breathe(time);
@@ -105,13 +106,13 @@ public static class PiggyBankAnimationPopup
             PiggyPicture.Sprite = Pictures.Get("shop/piggy-bank-full");
             if (time < CoinLands)
             {
-                Drop(time);
+                Drop(time, sinks: false);
             }
             else
             {
                 float away = Math.Min((time - CoinLands) / 0.6f, 1);
                 Coin.LocalScale = new Vector3(1 - away);
-                Coin.AnchoredPosition = _piggyAt + new Vector2(260 * away, SlotHeight + 240 * away * (1 - away));
+                Coin.AnchoredPosition = _piggyAt + Slot + new Vector2(260 * away, 240 * away * (1 - away));
             }
 
             float shake = Bump(time, CoinLands, CoinLands + 0.6f);
@@ -123,14 +124,15 @@ public static class PiggyBankAnimationPopup
         private static float Bump(float time, float from, float to) =>
             time < from || time > to ? 0 : MathF.Sin(MathF.PI * (time - from) / (to - from));
 
-        private void Drop(float time)
+        /// <param name="sinks">It goes into the slot; otherwise it meets a piggy that has no room for it.</param>
+        private void Drop(float time, bool sinks)
         {
             if (time >= CoinLands)
                 return;
 
             float fall = Ease.InQuad.Apply((time - 0.15f) / (CoinLands - 0.15f));
-            Coin.LocalScale = Vector3.One;
-            Coin.AnchoredPosition = _piggyAt + new Vector2(0, float.Lerp(CoinHeight, SlotHeight, fall));
+            Coin.LocalScale = new Vector3(sinks && fall > 0.8f ? 1 - (fall - 0.8f) * 2.5f : 1);
+            Coin.AnchoredPosition = _piggyAt + Vector2.Lerp(CoinStart, Slot, fall);
         }
 
         /// <summary>A slow rise and fall while the bar fills, so that the popup never stands dead still.</summary>

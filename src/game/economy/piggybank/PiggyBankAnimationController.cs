@@ -29,18 +29,19 @@ public sealed class PiggyBankAnimationController : Behaviour
 
     private bool _isAwaitingRateUs;
 
-    private static PopupManager Popups => PopupManager.Instance;
-
     /// <summary>
     /// The popup's continue step. The animation's end and the player's tap may both ask for it; only the first, while
     /// the popup is open, carries the level's end on, so that it never runs twice.
     /// </summary>
     public void OpenRateUsPopup()
     {
-        if (Popups.GetPopupController(piggyBankAnimationPopup) is not { IsOpen: true })
+        if (!PopupManager.TryGetInstance(out var popups)
+            || popups.GetPopupController(piggyBankAnimationPopup) is not { IsOpen: true })
+        {
             return;
+        }
 
-        Popups.Hide(piggyBankAnimationPopup);
+        popups.Hide(piggyBankAnimationPopup);
         if (!GameplayController.TryGetInstance(out var level))
             return;
 
@@ -52,7 +53,7 @@ public sealed class PiggyBankAnimationController : Behaviour
 
         remoteGameData.TotalTriggerRateUsCount++;
         _isAwaitingRateUs = true;
-        Popups.Show(rateUsPopup, AfterRateUs, AfterRateUs, PopupOrder.Usual);
+        popups.Show(rateUsPopup, AfterRateUs, AfterRateUs, PopupOrder.Usual);
     }
 
     public void PlayCollectSound() => Play(successClip);
@@ -78,8 +79,8 @@ public sealed class PiggyBankAnimationController : Behaviour
             return;
 
         _isAwaitingRateUs = false;
-        if (Popups.GetPopupController(rateUsPopup) is { IsOpen: true })
-            Popups.Hide(rateUsPopup);
+        if (PopupManager.TryGetInstance(out var popups) && popups.GetPopupController(rateUsPopup) is { IsOpen: true })
+            popups.Hide(rateUsPopup);
         if (GameplayController.TryGetInstance(out var level))
             level.ShowLevelEndPopups();
     }
