@@ -11,8 +11,8 @@ namespace Orvane.Content.Scenes;
 /// </summary>
 public static class LoadingScene
 {
-    public const string PellidorPath = ScenePaths.LoadingPellidor;
-    public const string TavrinPath = ScenePaths.LoadingTavrin;
+    public const string PellidorPath = "loadingScenePellidor";
+    public const string TavrinPath = "loadingSceneTavrin";
 
     private const float CaptionSize = 64;
 

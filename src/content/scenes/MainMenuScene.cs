@@ -12,8 +12,8 @@ namespace Orvane.Content.Scenes;
 /// </summary>
 public static class MainMenuScene
 {
-    public const string PellidorPath = ScenePaths.MainMenuPellidor;
-    public const string TavrinPath = ScenePaths.MainMenuTavrin;
+    public const string PellidorPath = "mainMenuPellidor";
+    public const string TavrinPath = "mainMenuTavrin";
 
     public static void Build(Scene scene, GameData data)
     {
