@@ -1,8 +1,8 @@
-using Orvane.Engine.UI;
 using System.Globalization;
 using Orvane.Economy;
-using Orvane.Enums;
 using Orvane.Engine.Graphics;
+using Orvane.Engine.UI;
+using Orvane.Enums;
 using Orvane.Levels;
 
 namespace Orvane.UI;
@@ -20,6 +20,12 @@ public sealed class CollectedStarTextController : Behaviour
     public IReadOnlyList<IReadOnlyList<Sprite>> spriteAssets { get; init; } = [];
 
     public required Resource starResource { get; init; }
+
+    /// <summary>
+    /// What an extra-gold level collects in place of stars. Where it is set, the counter shows it on such a level, so
+    /// that the coins which fly into it count.
+    /// </summary>
+    public Resource? extraGoldResource { get; init; }
 
     public bool hasPrefix { get; init; } = true;
 
@@ -41,11 +47,39 @@ public sealed class CollectedStarTextController : Behaviour
         _text.Text = starTextPrefix + value.ToString(CultureInfo.InvariantCulture);
     }
 
+    private bool CountsGold => extraGoldResource is not null && levelProgress.LevelType == LevelType.ExtraGoldConcept;
+
+    private void OnExtraGoldChanged(int value)
+    {
+        if (CountsGold)
+            OnCollectedStarChanged(value);
+    }
+
+    private void OnStarsChanged(int value)
+    {
+        if (!CountsGold)
+            OnCollectedStarChanged(value);
+    }
+
+    private void ShowCounted() => OnCollectedStarChanged(CountsGold ? extraGoldResource!.Amount : starResource.Amount);
+
     protected override void OnCreate() => _text = SceneObject.Get<Label>();
 
-    protected override void OnEnable() => starResource.ValueChanged += OnCollectedStarChanged;
+    protected override void OnEnable()
+    {
+        starResource.ValueChanged += OnStarsChanged;
+        extraGoldResource?.ValueChanged += OnExtraGoldChanged;
+        if (GameplayController.TryGetInstance(out var gameplay))
+            gameplay.LevelStart += ShowCounted;
+    }
 
-    protected override void OnStart() => OnCollectedStarChanged(starResource.Amount);
+    protected override void OnStart() => ShowCounted();
 
-    protected override void OnDisable() => starResource.ValueChanged -= OnCollectedStarChanged;
+    protected override void OnDisable()
+    {
+        starResource.ValueChanged -= OnStarsChanged;
+        extraGoldResource?.ValueChanged -= OnExtraGoldChanged;
+        if (GameplayController.TryGetInstance(out var gameplay))
+            gameplay.LevelStart -= ShowCounted;
+    }
 }
