@@ -12,8 +12,8 @@ namespace Orvane.Content.Scenes;
 /// </summary>
 public static class GameUiScene
 {
-    public const string PellidorPath = ScenePaths.GameUIPellidor;
-    public const string TavrinPath = ScenePaths.GameUITavrin;
+    public const string PellidorPath = "pellidorGameUI";
+    public const string TavrinPath = "tavrinGameUI";
 
     /// <summary>Over the board's camera, and under every popup.</summary>
     internal const int HudOrder = 10;
