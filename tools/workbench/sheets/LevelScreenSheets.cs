@@ -54,6 +54,8 @@ internal static class LevelScreenSheets
         using var folder = new TemporaryFolder();
         using var host = new HeadlessHost(screen: Screen.ShapedLike(shape.Width, shape.Height));
         host.World.MakeCurrent();
+        using var standIns = new StandIns(folder.Path, new ServiceSettings(), host.Clock);
+        Outside.Services = standIns.Services;
         SaveFolder.Current = new SaveFolder(folder.Path, "sheet", LocalFileSystem.Instance);
         var data = new GameData(edition);
         data.Enable();
