@@ -72,7 +72,7 @@ public static class ClaimStarsPopup
         fill.FillMethod = FillMethod.FromLeft;
         fill.FillAmount = 0;
         var percent = fill.SceneObject.Parent!.Caption("0%", 46, Hue.Green, Place.Fill(0, 0, 0, 4));
-        bar.Caption("Next toy", 36, theme.Frame, Place.Right(560, 50, 290, 58));
+        bar.Caption("Next toy", 36, theme.Frame, Place.Right(560, 50, 290, 66));
 
         var finished = row.CreateElement("Every toy");
         finished.Picture("icons/tick", Place.Left(96, 96, 90));
@@ -109,12 +109,14 @@ public static class ClaimStarsPopup
         }
     }
 
-    /// <summary>The arrow that sweeps along the bar, beneath it or over it.</summary>
+    /// <summary>
+    /// The arrow that sweeps along the bar, beneath it or over it. The cursor itself rides on the bar's middle line,
+    /// where each showing puts it back.
+    /// </summary>
     private static RectTransform Cursor(SceneObject bar, bool pointsUp)
     {
-        float y = pointsUp ? -96 : 104;
-        var cursor = bar.CreateElement("Cursor", Place.Middle(84, 92, y: y));
-        var arrow = cursor.Picture("hud/multiplier-cursor", Place.Fill());
+        var cursor = bar.CreateElement("Cursor", Place.Middle(84, 300));
+        var arrow = cursor.Picture("hud/multiplier-cursor", Place.Middle(84, 92, y: pointsUp ? -100 : 104));
         if (!pointsUp)
             arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 180);
         return cursor.Rect;

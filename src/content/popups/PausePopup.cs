@@ -15,11 +15,11 @@ public static class PausePopup
 
     public static PopupController Build(Scene scene, Theme theme, GameData data)
     {
-        var frame = new PopupFrame(scene, theme, PopupKeys.Pause, "Paused", height: 1060);
+        var frame = new PopupFrame(scene, theme, PopupKeys.Pause, "Paused", height: 980);
         var panel = frame.Panel;
         var close = frame.AddCloseButton();
 
-        var switches = theme.Well(panel, Place.Top(700, 250, down: 330));
+        var switches = theme.Well(panel, Place.Top(700, 250, down: 320));
         var sound = Switch(switches, "glyphs/sound-on", Hue.Blue, -220);
         var music = Switch(switches, "glyphs/music-on", Hue.Orange, 0);
         var vibration = Switch(switches, "glyphs/vibration-on", Hue.Green, 220);
@@ -40,9 +40,9 @@ public static class PausePopup
         music.Button.OnClick.Bind(settings.ToggleMusic);
         vibration.Button.OnClick.Bind(settings.ToggleVibration);
 
-        var resume = panel.Button("Resume", Hue.Green, Place.Top(600, 170, down: 600), "glyphs/play");
-        var replay = panel.Button("Replay", Hue.Orange, Place.Bottom(340, 150, up: 150, x: -185), "glyphs/restart");
-        var home = panel.Button("Home", Hue.Blue, Place.Bottom(340, 150, up: 150, x: 185), "glyphs/home");
+        var resume = panel.Button("Resume", Hue.Green, Place.Top(600, 170, down: 570), "glyphs/play");
+        var replay = panel.Button("Replay", Hue.Orange, Place.Bottom(340, 150, up: 140, x: -185), "glyphs/restart");
+        var home = panel.Button("Home", Hue.Blue, Place.Bottom(340, 150, up: 140, x: 185), "glyphs/home");
 
         var controller = frame.Finish(data.Settings);
         var menu = frame.Root.Add(new PauseMenu

@@ -59,7 +59,7 @@ public static class GameUiScene
         canvas.Backdrop($"backdrops/{name}-loading");
         var logo = canvas.Picture($"logos/{name}", Place.Middle(820, 410, y: 260));
         logo.SceneObject.Add(new BeatingAnimation { jumpScale = new Vector3(1.04f, 1.04f, 1) });
-        canvas.Caption("Loading…", 72, theme.Frame, Place.Middle(600, 110, y: -120));
+        canvas.Caption("Loading…", 72, theme.Frame, Place.Bottom(600, 110, up: 260));
         canvas.Add(new GameLoadingCanvasController());
     }
 }

@@ -122,7 +122,7 @@ public static class LevelHud
 
     private static void AddMascot(SceneObject top)
     {
-        var skeleton = Mascot.Build(top, Anchor.Bottom, new Vector2(0, 6), height: 150);
+        var skeleton = Mascot.Build(top, Anchor.Bottom, new Vector2(0, 30), height: 128);
         skeleton.SceneObject.Add(new MascotAnimationController
         {
             skeletonAnimation = skeleton,

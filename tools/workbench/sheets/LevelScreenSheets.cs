@@ -61,6 +61,7 @@ internal static class LevelScreenSheets
         data.Enable();
         data.LevelProgress.CurrentLevel = 12;
         data.Stars.Amount = 36;
+        data.StarChest.Amount = data.StarChest.Target;
 
         var theme = edition == GameType.Pellidor ? Theme.Picnic : Theme.Workshop;
         List<PopupController> popups = [];
@@ -91,7 +92,8 @@ internal static class LevelScreenSheets
         foreach (var popup in popups)
         {
             popup.Show(null, null, PopupOrder.Usual);
-            host.RunSeconds(0.6);
+            host.RunSeconds(popup.SceneObject.FindInChildren<ClaimStarsButtonScale>() is null ? 0.6 : 4.6);
+            popup.SceneObject.FindInChildren<ChestRewardClaimPopupController>()?.Set(24, data.Magnet, 3);
             cells.Add(($"{tag} {popup.Popup.Name}", view.Photograph(host, ScreenPixels)));
             popup.SimpleClose();
         }
