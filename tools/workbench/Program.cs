@@ -9,6 +9,7 @@ var verbs = new RootCommand("Tools for Orvane's developers. Each prints one line
     SceneVerb.Create(),
     SheetVerb.Create(),
     PlayVerb.Create(),
+    ShotsVerb.Create(),
 };
 
 return Verb.Run(verbs.Parse(args));
