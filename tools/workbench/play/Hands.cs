@@ -52,7 +52,7 @@ internal sealed class Hands(HeadlessHost host, TextWriter journal)
         }
         catch (Exception fault)
         {
-            Fail($"error: {fault.Message}");
+            Fail($"error: {fault}");
         }
     }
 }
