@@ -19,8 +19,11 @@ public static class LevelLayout
     /// <summary>From the banner up to the bar: the boosters, and room for the bar to grow on a wide screen.</summary>
     public const float BarPadding = BoostersHeight + 20;
 
-    /// <summary>The share of the screen's height above the far wall: the HUD, and room for a high heap.</summary>
-    public const float TopOffset = (HudHeight + 60) / Screen.DesignHeight;
+    /// <summary>
+    /// The share of the screen's height above the far wall: the HUD, and room for the heap of the largest board, which
+    /// stands highest against that wall on the tallest screens.
+    /// </summary>
+    public const float TopOffset = (HudHeight + 110) / Screen.DesignHeight;
 
     /// <summary>The share of the screen's width between the side walls, and so also the spawn area's.</summary>
     public const float WalledWidth = 0.92f;

@@ -124,7 +124,7 @@ public sealed class GameData
         foreach (var kind in Toys.All)
             Add(kind);
 
-        ToyScaleData = Add(new ToyScaleData { Name = "ToyScaleData" });
+        ToyScaleData = Add(new ToyScaleData { Name = "ToyScaleData", defaultToyScale = 1 });
         GameZone = Add(new GameZone { Name = "GameZone" });
         ToyDataLogger = Add(new ToyDataLogger { Name = "ToyDataLogger" });
         ToyDataInSlotLogger = Add(new ToyDataInSlotLogger { Name = "ToyDataInSlotLogger" });

@@ -17,7 +17,13 @@ public sealed class BoardTable : IDisposable
     private readonly StandIns _standIns;
 
     /// <param name="withPlayArea">Whether the camera, the board, its walls and the play area are built.</param>
-    public BoardTable(GameType edition = GameType.Pellidor, int level = 2, Screen? screen = null, bool withPlayArea = true)
+    /// <param name="withSlotBar">Whether the whole board scene is built, slot bar and all.</param>
+    public BoardTable(
+        GameType edition = GameType.Pellidor,
+        int level = 2,
+        Screen? screen = null,
+        bool withPlayArea = true,
+        bool withSlotBar = false)
     {
         Host = new HeadlessHost(screen: screen);
         Host.World.MakeCurrent();
@@ -30,14 +36,16 @@ public sealed class BoardTable : IDisposable
         DataObject[] used =
         [
             Data.UserData, Data.RemoteGameData, Data.LevelChest, Data.LevelProgress, Data.ToyDataLogger,
-            Data.ToyDataInSlotLogger, Data.LevelTimeLogger, Data.SaveDataLogger,
+            Data.ToyDataInSlotLogger, Data.LevelTimeLogger, Data.SaveDataLogger, Data.Settings,
         ];
         Array.ForEach(used, static data => data.Enable());
         Data.LevelProgress.CurrentLevel = level;
 
         Scene = Host.Load(scene =>
         {
-            if (withPlayArea)
+            if (withSlotBar)
+                BoardScene.Build(scene, Data, edition);
+            else if (withPlayArea)
                 BoardScene.AddPlayArea(scene, Data, edition);
             Managers = BoardManagers.AddTo(scene, Data);
         });
