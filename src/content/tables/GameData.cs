@@ -24,7 +24,7 @@ public sealed class GameData
     public const int FullLives = 5;
 
     /// <summary>The gold that the piggy bank holds when it is full.</summary>
-    public const int PiggyBankSize = 2000;
+    public const int PiggyBankSize = 1000;
 
     private readonly List<DataObject> _inOrder = [];
 

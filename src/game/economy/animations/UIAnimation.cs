@@ -1,5 +1,6 @@
 using Orvane.Engine.Audio;
 using Orvane.Engine.Graphics;
+using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
 using Orvane.Helpers;
 using Orvane.Interaction;
@@ -8,10 +9,13 @@ namespace Orvane.UI.Animations;
 
 /// <summary>
 /// Stars and coins that fly into their counter. Decoration only: whoever calls changes the amount. One variant serves
-/// a scene, and a call that it does not take does nothing.
+/// a scene, and a call that it does not take does nothing. Every flight runs on real time.
 /// </summary>
 public abstract class UIAnimation : Singleton<UIAnimation>
 {
+    /// <summary>How far a unit of the world reaches on the canvas where no camera looks at the world.</summary>
+    private const float UnitWithoutCamera = 60;
+
     public AudioClip? audioClip { get; init; }
 
     public required Settings settings { get; init; }
@@ -23,7 +27,7 @@ public abstract class UIAnimation : Singleton<UIAnimation>
     /// <summary>The counter that the images fly to.</summary>
     public required RectTransform targetRect { get; init; }
 
-    /// <summary>Where the flying images are made.</summary>
+    /// <summary>Where the flying images are made: it covers the canvas, and they hang from its centre.</summary>
     public required RectTransform animationParent { get; init; }
 
     protected Camera? _camera { get; private set; }
@@ -49,7 +53,45 @@ public abstract class UIAnimation : Singleton<UIAnimation>
     }
 
     /// <summary>Where a point of the world appears on the canvas, from its centre.</summary>
-    public Vector2 GetAnchoredPosition(Vector3 worldPosition) => throw new NotImplementedException();
+    public Vector2 GetAnchoredPosition(Vector3 worldPosition)
+    {
+        if (_camera is null)
+            return new Vector2(worldPosition.X, worldPosition.Y) * UnitWithoutCamera;
 
-    protected override void OnStart() => throw new NotImplementedException();
+        var viewport = _camera.WorldToViewport(worldPosition);
+        var size = _canvasRect.Size;
+        return new Vector2(viewport.X * size.X - size.X / 2, viewport.Y * size.Y - size.Y / 2);
+    }
+
+    protected override void OnStart()
+    {
+        AudioSource = SceneObject.Find<AudioSource>() ?? SceneObject.Add(new AudioSource());
+        _camera = World.Stage.MainCamera;
+        _canvasRect = (RectTransform)Transform;
+    }
+
+    /// <summary>A copy of the picture under the parent, too small to see yet.</summary>
+    protected RectTransform? Copy(Template template)
+    {
+        var copy = template.Instantiate(animationParent.SceneObject);
+        if (copy.Transform is not RectTransform rect)
+        {
+            copy.Destroy();
+            return null;
+        }
+
+        rect.LocalScale = Vector3.Zero;
+        return rect;
+    }
+
+    /// <summary>The flight into the counter, and the end of the image.</summary>
+    protected Sequence FlyHome(Sequence flight, RectTransform image, float minimum, float maximum) => flight
+        .Append(image.TweenPosition(targetRect.Position, Random.Range(minimum, maximum)))
+        .OnComplete(() => image.SceneObject.Destroy());
+
+    protected void PlaySound()
+    {
+        if (settings.IsSoundOn && audioClip is not null)
+            AudioSource.PlayOneShot(audioClip);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Economy;
 using Orvane.Engine.Animation;
 using Orvane.Engine.Tweening;
@@ -5,9 +6,15 @@ using Orvane.Engine.UI;
 
 namespace Orvane.UI;
 
-/// <summary>The piggy bank filling up after a won level.</summary>
+/// <summary>The piggy bank filling up after a won level. On real time, as the level's end is.</summary>
 public sealed class PiggyBankAnimation : Behaviour
 {
+    public const string FillingState = "PigBankAnim";
+    public const string FullState = "PigBankFullAnim";
+
+    private const float FillDelay = 1;
+    private const float FillTime = 2;
+
     private static readonly WorldLocal<PiggyBankAnimation?> Last = new(null);
 
     /// <summary>The last one created.</summary>
@@ -24,11 +31,42 @@ public sealed class PiggyBankAnimation : Behaviour
 
     public Sequence? sequence { get; private set; }
 
-    /// <summary>A piggy bank that is not full yet jumps; a full one shakes.</summary>
-    public void SetAnimation() => throw new NotImplementedException();
+    private float Fill => (float)piggyBankChest.Amount / piggyBankChest.Target;
 
-    /// <summary>Shows the amount, and fills the bar to it on real time.</summary>
-    public void SetPiggyBankValueOnAnimation() => throw new NotImplementedException();
+    /// <summary>A piggy bank that is not full yet takes its coin; a full one shows off.</summary>
+    public void SetAnimation() =>
+        piggyAnimator.Play(piggyBankChest.Amount < piggyBankChest.Target ? FillingState : FullState);
 
-    protected override void OnCreate() => throw new NotImplementedException();
+    /// <summary>Shows the amount, and fills the bar to it from where it stood.</summary>
+    public void SetPiggyBankValueOnAnimation()
+    {
+        var (amount, target) = (piggyBankChest.Amount, piggyBankChest.Target);
+        if (amount == target)
+        {
+            slicedImage.FillAmount = 1;
+            piggBankValueText.Text = "Full";
+        }
+        else
+        {
+            piggBankValueText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", amount, target);
+        }
+
+        sequence?.Kill();
+        sequence = new Sequence(SceneObject).OnRealTime()
+            .AppendInterval(FillDelay)
+            .Append(slicedImage.TweenFillAmount(Fill, FillTime).Eased(Ease.InOutQuad));
+    }
+
+    /// <summary>The bar starts where the piggy bank stood when the game began, so the first win fills it too.</summary>
+    protected override void OnCreate()
+    {
+        Last.Value = this;
+        slicedImage.FillAmount = Fill;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Last.Value == this)
+            Last.Value = null;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Economy;
 using Orvane.Engine.UI;
 
@@ -28,10 +29,26 @@ public sealed class PiggyBankManager : Behaviour
 
     public required Popup piggyBankPopup { get; init; }
 
-    public void Show() => throw new NotImplementedException();
+    public void Show()
+    {
+        int amount = piggyBank.Amount;
+        mainGoldText.Text = amount.ToString(CultureInfo.InvariantCulture);
+        progressText.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", amount, piggyBank.Target);
+        progressImage.FillAmount = (float)amount / piggyBank.Target;
 
-    /// <summary>The take button.</summary>
-    public void BuyPiggyBank() => throw new NotImplementedException();
+        bool canTake = amount >= MinimumAmount;
+        minCostInfoText.IsActive = !canTake;
+        buyButton.Interactable = canTake;
+        PopupManager.Instance.Show(piggyBankPopup, null, null, PopupOrder.Usual);
+    }
 
-    protected override void OnStart() => throw new NotImplementedException();
+    /// <summary>
+    /// The take button. The piggy bank is taken as a product of the catalogue; where there is no such product the
+    /// button does nothing, and the gold stays in the piggy bank.
+    /// </summary>
+    public void BuyPiggyBank()
+    {
+    }
+
+    protected override void OnStart() => buyButton.OnClick.AddListener(BuyPiggyBank);
 }

@@ -1,3 +1,5 @@
+using Orvane.Analytics;
+
 namespace Orvane.UI;
 
 /// <summary>The menu's piggy-bank button: it opens the offer.</summary>
@@ -5,5 +7,10 @@ public sealed class PiggyBankShower : Behaviour
 {
     public required Popup piggyBankPopup { get; init; }
 
-    public void ShowPiggyBank() => throw new NotImplementedException();
+    public void ShowPiggyBank()
+    {
+        var offer = PopupManager.Instance.GetPopupController(piggyBankPopup)?.SceneObject.Find<PiggyBankManager>();
+        offer?.Show();
+        EventKeyController.Instance.SendCountedEvent("click_piggy_bank_button");
+    }
 }

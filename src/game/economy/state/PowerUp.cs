@@ -1,4 +1,5 @@
 using Orvane.Analytics;
+using Orvane.Data;
 using Orvane.Engine.Graphics;
 using Orvane.Enums;
 using Orvane.Helpers;
@@ -8,7 +9,7 @@ namespace Orvane.Economy;
 /// <summary>The player's stock of one power-up, and what the power-up is.</summary>
 public sealed class PowerUp : StoredScriptableObject
 {
-    private readonly int _currentAmount;
+    private int _currentAmount;
 
     /// <summary>Raised as a unit is used: this is what makes the power-up act.</summary>
     public event Action? OnUse;
@@ -39,14 +40,30 @@ public sealed class PowerUp : StoredScriptableObject
 
     public required UserData userData { get; init; }
 
-    public bool powerUpState { get; init; } = true;
+    public bool powerUpState { init => PowerUpState = value; }
 
-    public int Count { get => _currentAmount; set => throw new NotImplementedException(); }
+    /// <summary>Every set is announced and saved, also one that changes nothing.</summary>
+    public int Count
+    {
+        get => _currentAmount;
+        set
+        {
+            _currentAmount = Math.Max(value, 0);
+            PowerUpCountChanged?.Invoke();
+            Save();
+        }
+    }
 
-    public int IterationCount => throw new NotImplementedException();
+    public int IterationCount =>
+        userData.GameType == GameType.Pellidor ? iterationCountPellidor : iterationCountOrvane;
 
     /// <exception cref="InvalidOperationException">The edition is none that the game knows.</exception>
-    public Sprite Sprite => throw new NotImplementedException();
+    public Sprite Sprite => userData.GameType switch
+    {
+        GameType.Pellidor => iconPellidor,
+        GameType.Zembric or GameType.Tavrin => iconTavrin,
+        var other => throw new InvalidOperationException($"{Name} has no icon for the edition {other}."),
+    };
 
     public int LevelToUnlock => levelToUnlock;
 
@@ -65,10 +82,22 @@ public sealed class PowerUp : StoredScriptableObject
     /// <summary>The armed booster's unit has been taken from the count. Not saved.</summary>
     public bool PowerUpCountDecrease { get; set; }
 
+    /// <summary>The button offers a use only while there is stock, so an empty count is not checked here.</summary>
     /// <returns>The cooldown.</returns>
-    public float UsePowerUp() => throw new NotImplementedException();
+    public float UsePowerUp()
+    {
+        Count = _currentAmount - 1;
+        OnUse?.Invoke();
+        return cooldownDuration;
+    }
 
-    protected override void OnValidate() => throw new NotImplementedException();
+    protected override void OnValidate() => _currentAmount = Math.Max(_currentAmount, 0);
 
-    protected override void OnEnable() => throw new NotImplementedException();
+    protected override void OnEnable() => Open(Read, writer => writer.Write(_currentAmount));
+
+    private void Read(RecordReader reader)
+    {
+        _currentAmount = reader.ReadInt32();
+        PowerUpCountChanged?.Invoke();
+    }
 }

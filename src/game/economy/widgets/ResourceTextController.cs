@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Economy;
 using Orvane.Engine.UI;
 
@@ -10,9 +11,15 @@ public sealed class ResourceTextController : Behaviour
 
     public required Label _text { get; init; }
 
-    protected override void OnEnable() => throw new NotImplementedException();
+    protected override void OnEnable()
+    {
+        resource.ValueChanged += Show;
+        Show(resource.Amount);
+    }
 
-    protected override void OnStart() => throw new NotImplementedException();
+    protected override void OnStart() => Show(resource.Amount);
 
-    protected override void OnDisable() => throw new NotImplementedException();
+    protected override void OnDisable() => resource.ValueChanged -= Show;
+
+    private void Show(int amount) => _text.Text = amount.ToString(CultureInfo.InvariantCulture);
 }
