@@ -1,3 +1,4 @@
+using Orvane.Ads;
 using Orvane.Content;
 using Orvane.Content.Scenes;
 using Orvane.Core;
@@ -52,10 +53,26 @@ public sealed class LevelPlay : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    /// <summary>Empties the board as a last merge does, and lets the level notice.</summary>
+    /// <summary>The screen on which the stand-in network shows its adverts.</summary>
+    public AdvertOverlay Adverts => Game.World.Scenes.AllObjects().Select(node => node.Find<AdvertOverlay>())
+        .Single(overlay => overlay is not null)!;
+
+    /// <summary>Empties the board as a last merge does, lets the level notice, and sits out the advert after it.</summary>
     public void EmptyBoard()
     {
         ToyPool.Instance.ClearLevel();
+        Host.RunFrames(2);
+        if (!Adverts.IsShowing)
+            return;
+
+        Host.RunSeconds(AdvertOverlay.InterstitialSeconds + 0.1);
+        CloseAdvert();
+    }
+
+    /// <summary>Closes the advert on the screen: a rewarded one pays only once it has been watched through.</summary>
+    public void CloseAdvert()
+    {
+        Host.Click(Adverts.closeButton.Rect.ScreenCenter);
         Host.RunFrames(2);
     }
 
