@@ -1,0 +1,182 @@
+using Orvane.Ads;
+using Orvane.Content;
+using Orvane.Content.Scenes;
+using Orvane.Enums;
+using Orvane.Levels;
+using Orvane.UI;
+using static Orvane.Tests.Gameplay.LevelPlay;
+
+namespace Orvane.Tests.Gameplay;
+
+public sealed class LevelEndTests
+{
+    /// <summary>What a won level pays, as shipped.</summary>
+    private const int Revenue = 50;
+
+    [Theory]
+    [InlineData(GameType.Tavrin, 45, 4)]
+    [InlineData(GameType.Tavrin, 9, 0)]
+    [InlineData(GameType.Pellidor, 45, 4)]
+    public void Each_ten_seconds_left_are_a_star_and_the_level_pays_gold_and_the_piggy_bank(
+        GameType edition, int secondsLeft, int extraStars)
+    {
+        using var play = new LevelPlay(edition, level: 7);
+        int gold = play.Data.Gold.Amount;
+        int piggyBank = play.Data.PiggyBank.Amount;
+        LevelTimeManager.Instance.SetLevelTime(secondsLeft);
+
+        play.EmptyBoard();
+        play.RunUntilOpen(PopupKeys.ClaimStar);
+
+        Assert.Equal(extraStars, play.Data.Stars.Amount);
+        Assert.Equal(gold + Revenue, play.Data.Gold.Amount);
+        Assert.Equal(piggyBank + Revenue, play.Data.PiggyBank.Amount);
+        Assert.Equal(8, play.Data.LevelProgress.CurrentLevel);
+        Assert.Equal("WellDoneCanvasOff", Assert.Single(play.Events, e => e == "WellDoneCanvasOff"));
+    }
+
+    [Fact]
+    public void Winning_level_one_pays_the_life_for_level_two_and_the_next_level_is_built_in_the_same_scenes()
+    {
+        using var play = new LevelPlay(GameType.Pellidor, level: 1, NoChestIsFull);
+        var level = Level;
+
+        play.EmptyBoard();
+        play.RunUntilOpen(PopupKeys.ClaimStar);
+        Assert.Equal(4, play.Data.Life.Amount);
+        play.Press(PopupKeys.ClaimStar, positive: false);
+        play.RunUntilOpen(PopupKeys.PowerUpChoice);
+        Assert.Equal(PopupOrder.Beneath, OrderOf(PopupKeys.PowerUpChoice));
+        Assert.True(LevelTimeManager.IsGamePaused);
+        play.Events.Clear();
+
+        play.Press(PopupKeys.PowerUpChoice);
+        play.Host.RunUntil(() => play.Events.Contains("OnToysSpawned"));
+
+        Assert.Equal(["LevelStart, blocked", "OnToysSpawned"], play.Events);
+        Assert.Same(level, Level);
+        Assert.Equal(1, play.GameScenes);
+        Assert.Equal((2, 4), (play.Data.LevelProgress.CurrentLevel, play.Data.Life.Amount));
+        Assert.False(LevelTimeManager.IsGamePaused);
+        Assert.False(IsOpen(PopupKeys.PowerUpChoice));
+    }
+
+    [Theory]
+    [InlineData(GameType.Pellidor)]
+    [InlineData(GameType.Tavrin)]
+    public void Toys_that_unlock_come_to_the_showcase_first_and_no_chest_follows_them(GameType edition)
+    {
+        using var play = new LevelPlay(edition, level: 2, data => data.StarChest.Amount = data.StarChest.Target);
+        bool showcaseWasThere = false;
+        Controller(PopupKeys.ClaimStar).PopupShownStart += () => showcaseWasThere = ShowcaseController.InstanceExists;
+
+        play.EmptyBoard();
+        play.Press(PopupKeys.ClaimStar, positive: false);
+        play.RunUntilOpen(PopupKeys.UnlockedToys);
+        play.Host.RunSeconds(1);
+
+        Assert.True(showcaseWasThere);
+        Assert.Equal(4, ShowcaseController.Instance.GetSlots());
+        Assert.True(LevelTimeManager.IsGamePaused);
+
+        play.Press(PopupKeys.UnlockedToys);
+        play.RunUntilOpen(PopupKeys.PowerUpChoice);
+        play.Host.RunFrames(2);
+
+        Assert.False(ShowcaseController.InstanceExists);
+        Assert.DoesNotContain(play.Game.World.Scenes.Loaded, scene => scene.Path.StartsWith("toyShowcase"));
+        Assert.False(IsOpen(PopupKeys.StarChestOpen));
+        Assert.Equal(3, play.Data.LevelProgress.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(500, true)]
+    [InlineData(100, false)]
+    public void The_piggy_bank_is_offered_once_for_each_offer_level_passed_and_that_level_is_kept_either_way(
+        int saved, bool isOffered)
+    {
+        using var play = new LevelPlay(GameType.Pellidor, level: 10, data =>
+        {
+            NoChestIsFull(data);
+            data.ShowPiggyBankLevelData.Init("""{"piggyBankLevelData":[{"level":10}]}""");
+        });
+        play.Data.PiggyBank.Amount = saved - Revenue;
+
+        WinAndClaim(play);
+        Assert.Equal(isOffered, IsOpen(PopupKeys.PiggyBank));
+        Assert.True(IsOpen(PopupKeys.PowerUpChoice));
+        Assert.True(play.Data.PiggyBankShowedLevels.IsLevelAlreadySaved(10));
+
+        PopupManager.Instance.Hide(PopupKeys.PiggyBank);
+        play.Host.RunSeconds(0.5);
+        play.Press(PopupKeys.PowerUpChoice);
+        play.Host.RunSeconds(2);
+        play.Data.PiggyBank.Amount = 1000;
+        WinAndClaim(play);
+
+        Assert.False(IsOpen(PopupKeys.PiggyBank));
+        Assert.True(IsOpen(PopupKeys.PowerUpChoice));
+    }
+
+    [Fact]
+    public void Full_chests_open_over_the_next_level_and_leaving_for_the_menu_closes_what_is_left_of_the_level()
+    {
+        using var play = new LevelPlay(GameType.Pellidor, level: 7, data =>
+        {
+            data.StarChest.Amount = data.StarChest.Target;
+            data.LevelChest.Amount = data.LevelChest.Target;
+        });
+
+        WinAndClaim(play);
+        Assert.True(IsOpen(PopupKeys.StarChestOpen));
+        Assert.True(IsOpen(PopupKeys.LevelChestOpen));
+        Assert.Equal(PopupOrder.Usual, OrderOf(PopupKeys.StarChestOpen));
+        Assert.Equal(PopupOrder.Beneath, OrderOf(PopupKeys.PowerUpChoice));
+
+        // As claiming a chest does.
+        LevelTimeManager.UnPauseGame();
+        SceneLoader.Instance.LoadMainMenu(shouldHideBannerAd: true);
+        play.Host.RunSeconds(1);
+
+        Assert.False(IsOpen(PopupKeys.PowerUpChoice));
+        Assert.False(GameplayController.InstanceExists);
+    }
+
+    [Fact]
+    public void An_advert_given_up_leaves_the_popup_to_try_again_and_one_watched_through_multiplies_the_stars()
+    {
+        using var play = new LevelPlay(GameType.Tavrin, level: 7, NoChestIsFull);
+        LevelTimeManager.Instance.SetLevelTime(30);
+        play.EmptyBoard();
+        var claim = Controller(PopupKeys.ClaimStar);
+        var multiplier = claim.SceneObject.FindInChildren<ClaimMultipleStars>()!;
+        var cursor = claim.SceneObject.FindInChildren<ClaimStarMultiplierBarManager>()!;
+
+        play.Press(PopupKeys.ClaimStar);
+        Assert.False(cursor.IsCollectable);
+        play.CloseAdvert();
+        Assert.True(claim.IsOpen);
+        Assert.True(cursor.IsCollectable);
+        Assert.Equal(3, play.Data.Stars.Amount);
+
+        play.Press(PopupKeys.ClaimStar);
+        int times = multiplier.ClaimMultiplier;
+        play.Host.RunSeconds(AdvertOverlay.RewardedSeconds + 0.5);
+        play.CloseAdvert();
+        play.RunUntilOpen(PopupKeys.PowerUpChoice);
+
+        Assert.Equal(3 * times, play.Data.Stars.Amount);
+        Assert.False(claim.IsOpen);
+        Assert.Contains("hosted show_rewarded rewarded_type='rew_x3_gold'", play.Sinks.Received);
+    }
+
+    private static void NoChestIsFull(GameData data) => data.StarChest.Amount = data.LevelChest.Amount = 0;
+
+    private static void WinAndClaim(LevelPlay play)
+    {
+        play.EmptyBoard();
+        play.Press(PopupKeys.ClaimStar, positive: false);
+        play.RunUntilOpen(PopupKeys.PowerUpChoice);
+        play.Host.RunFrames(2);
+    }
+}
