@@ -81,12 +81,13 @@ public static class OutOfBoxesPopup
 
     private static RectTransform Focused() => Place.Bottom(620, 170, FocusedUp);
 
-    private static RectTransform Unfocused() => Place.Bottom(500, 120, UnfocusedUp);
+    /// <summary>A little to the left, to leave room for the countdown on the advertisement.</summary>
+    private static RectTransform Unfocused() => Place.Bottom(460, 120, UnfocusedUp, x: -90);
 
     /// <summary>A tag on the button: how long until the advertisement is the better offer again.</summary>
     private static void Countdown(Theme theme, SceneObject button, GameData data, PopupController popup)
     {
-        var tag = theme.Card(button, Place.Right(230, 64, inward: -150), Hue.Blue);
+        var tag = theme.Card(button, Place.Right(220, 64, inward: -125), Hue.Blue);
         tag.Picture("icons/clock", Place.Left(52, 52, inward: 32));
         var time = tag.Caption("08:00:00", 34, Hue.Blue, Place.Fill(58, 0, 12, 4));
         time.HasEqualDigits = true;
