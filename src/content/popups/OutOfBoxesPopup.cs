@@ -36,7 +36,7 @@ public static class OutOfBoxesPopup
             "Gold, held back", panel.Button($"Clear for {price}", Hue.Orange, Unfocused(), "icons/gold"));
         var goldFocused = Named(
             "Gold, put forward", panel.Button($"Clear for {price}", Hue.Green, Focused(), "icons/gold"));
-        var adUnfocused = Named("Advert, held back", panel.Button("Clear free", Hue.Blue, Unfocused(), "icons/video"));
+        var adUnfocused = Named("Advert, held back", panel.Button("Clear free", Hue.Blue, Unfocused(x: -90), "icons/video"));
         var giveUp = panel.Button("Give up", Hue.Red, Place.Bottom(400, 120, up: 110));
         var loading = theme.LoadingCircle(panel);
 
@@ -81,12 +81,13 @@ public static class OutOfBoxesPopup
 
     private static RectTransform Focused() => Place.Bottom(620, 170, FocusedUp);
 
-    private static RectTransform Unfocused() => Place.Bottom(500, 120, UnfocusedUp);
+    /// <param name="x">The advertisement stands a little to the left, to leave room for its countdown.</param>
+    private static RectTransform Unfocused(float x = 0) => Place.Bottom(460, 120, UnfocusedUp, x);
 
     /// <summary>A tag on the button: how long until the advertisement is the better offer again.</summary>
     private static void Countdown(Theme theme, SceneObject button, GameData data, PopupController popup)
     {
-        var tag = theme.Card(button, Place.Right(230, 64, inward: -150), Hue.Blue);
+        var tag = theme.Card(button, Place.Right(220, 64, inward: -125), Hue.Blue);
         tag.Picture("icons/clock", Place.Left(52, 52, inward: 32));
         var time = tag.Caption("08:00:00", 34, Hue.Blue, Place.Fill(58, 0, 12, 4));
         time.HasEqualDigits = true;

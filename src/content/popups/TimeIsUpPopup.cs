@@ -13,7 +13,7 @@ public static class TimeIsUpPopup
     /// <summary>The gold that the advertisement pays.</summary>
     public const int AdvertGold = 100;
 
-    private const float Height = 1420;
+    private const float Height = 1500;
     private const float OffersUp = 330;
 
     public static PopupController Build(Scene scene, Theme theme, GameData data)
@@ -21,8 +21,8 @@ public static class TimeIsUpPopup
         var frame = new PopupFrame(scene, theme, PopupKeys.TimeIsUp, "Time is up!", Height);
         var panel = frame.Panel;
         var goldCounter = theme.GoldCounter(panel, data.Gold, Place.Top(300, 90, down: 250));
-        panel.Picture("illustrations/time-is-up", Place.Top(400, 400, down: 510));
-        theme.Text(panel, "Keep going with 60 more seconds?", Place.Top(780, 80, down: 750));
+        panel.Picture("illustrations/time-is-up", Place.Top(380, 380, down: 500));
+        theme.Text(panel, "Keep going with 60 more seconds?", Place.Top(780, 80, down: 740));
 
         var watchForTime = theme.Offer(
             panel, "Minute for an advert", 0, OffersUp, "icons/extra-time", "+60 s", Hue.Green, "Free", "icons/video");

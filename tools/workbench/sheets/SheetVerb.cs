@@ -27,6 +27,7 @@ internal static class SheetVerb
         WidgetSheet.Write(output);
         PropSheets.Write(output);
         LevelScreenSheets.Write(output);
+        RescueSheets.Write(output);
         return new
         {
             Toys = ToySheets.Write(output),

@@ -55,6 +55,12 @@ public sealed class LevelProgress : StoredScriptableObject
     /// </summary>
     public void RefreshLevelType() => LevelType = TypeOf(_currentLevel);
 
+    protected override void OnValidate()
+    {
+        if (_currentLevel < 1)
+            CurrentLevel = 1;
+    }
+
     protected override void OnEnable() =>
         Open(reader => MoveTo(reader.ReadInt32()), writer => writer.Write(_currentLevel));
 

@@ -30,6 +30,7 @@ public sealed class LevelTimeManager : Singleton<LevelTimeManager>
     private double _lastTime;
     private bool _isTimeDecreased;
     private bool _isStopped;
+    private ToyPool? _pool;
 
     public event Action<int>? TimeChanged;
 
@@ -167,8 +168,8 @@ public sealed class LevelTimeManager : Singleton<LevelTimeManager>
     }
 
     /// <summary>
-    /// The board is empty: what is left is kept for the stars, and nothing runs out any more, in every edition.
-    /// The next <see cref="ResetTimer()"/> or <see cref="SetLevelTime"/> counts again.
+    /// The board is empty: what is left is kept for the stars, and nothing runs out any more, in every edition. The
+    /// pool's win signal calls it; the next <see cref="ResetTimer()"/> or <see cref="SetLevelTime"/> counts again.
     /// </summary>
     public void StopTimer() => _isStopped = true;
 
@@ -224,6 +225,8 @@ public sealed class LevelTimeManager : Singleton<LevelTimeManager>
     {
         _lastTime = Time.Seconds;
         IsGamePaused = false;
+        if (ToyPool.TryGetInstance(out _pool))
+            _pool.PoolFinished += StopTimer;
     }
 
     /// <summary>
@@ -246,6 +249,13 @@ public sealed class LevelTimeManager : Singleton<LevelTimeManager>
     }
 
     protected override void OnDisable() => freezeTime.OnUse -= FreezeTimer;
+
+    protected override void OnDestroy()
+    {
+        if (_pool.Exists())
+            _pool.PoolFinished -= StopTimer;
+        base.OnDestroy();
+    }
 
     private void GrantSixtySeconds()
     {

@@ -15,7 +15,14 @@ public sealed class OutOfBoxPopupButtonController : Behaviour
 
     protected override void OnCreate() => _button = SceneObject.Get<ButtonWithJumpAnimation>();
 
-    protected override void OnEnable() => gold.ValueChanged += OnGoldValueChanged;
+    /// <summary>
+    /// The layout hides one of the two gold buttons, which then hears nothing: it catches up as it comes back.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        gold.ValueChanged += OnGoldValueChanged;
+        OnGoldValueChanged(gold.Amount);
+    }
 
     protected override void OnStart() => OnGoldValueChanged(gold.Amount);
 

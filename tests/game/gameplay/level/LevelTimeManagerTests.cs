@@ -71,7 +71,8 @@ public sealed class LevelTimeManagerTests : IDisposable
         Assert.Equal(5, Timer.LevelTime);
 
         _bench.Data.LevelProgress.CurrentLevel = 2;
-        Timer.StopTimer();
+        _bench.LayToys(kinds: 2);
+        _bench.Board.Pool.ClearLevel();
         Host.RunSeconds(8);
         Assert.Equal((5, false), (Timer.LevelTime, LevelTimeManager.IsTimeFinished));
 

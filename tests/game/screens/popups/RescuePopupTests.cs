@@ -61,8 +61,12 @@ public sealed class RescuePopupTests : IDisposable
     [Fact]
     public void The_bar_is_cleared_for_gold_once_and_play_goes_on()
     {
-        Data.OutOfBoxesRewardedAdLog.LastRewardGivenTime = Host.World.Time.UtcNow;
+        // The gold button put forward was hidden while the gold came in.
+        FillTheBar();
+        PopupManager.Instance.Hide(PopupKeys.OutOfBoxes);
         Data.Gold.Amount = 150;
+        Data.OutOfBoxesRewardedAdLog.LastRewardGivenTime = Host.World.Time.UtcNow;
+        Host.RunSeconds(0.3);
         FillTheBar();
         Assert.Equal(["Gold for an advert", "Gold, put forward", "Advert, held back"], Offers(PopupKeys.OutOfBoxes));
 
