@@ -52,7 +52,7 @@ public static class GameAssembly
         new(ScenePaths.GameUITavrin, scene => GameUiScene.Build(scene, data, Theme.Workshop, GameType.Tavrin)),
         new(ScenePaths.BoardPellidor, scene => BoardScene.Build(scene, data, GameType.Pellidor)),
         new(ScenePaths.BoardTavrin, scene => BoardScene.Build(scene, data, GameType.Tavrin)),
-        new(ScenePaths.ShowcasePellidor, scene => ShowcaseScene.Build(scene, data, GameType.Pellidor)),
-        new(ScenePaths.ShowcaseTavrin, scene => ShowcaseScene.Build(scene, data, GameType.Tavrin)),
+        new(ScenePaths.ShowcasePellidor, scene => ShowcaseScene.Build(scene)),
+        new(ScenePaths.ShowcaseTavrin, scene => ShowcaseScene.Build(scene)),
     ];
 }

@@ -19,7 +19,7 @@ public sealed class StandIns : IDisposable
             Files = LocalFileSystem.Instance,
             Preferences = Own(new PreferenceFile(Path.Combine(dataFolder, "preferences.json"))),
             HostedAnalytics = new HostedAnalyticsFile(Journal("hosted")),
-            GameAnalytics = new GameAnalyticsFile(Journal("game")),
+            GameAnalytics = new GameAnalyticsFile(Journal("game"), clock),
             EngineAnalytics = new EngineAnalyticsFile(Journal("engine")),
             Attribution = new AttributionFile(Journal("attribution")),
             Reachability = Own(new Reachability(needsNetwork)),

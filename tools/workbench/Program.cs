@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Orvane.Workbench;
+using Orvane.Workbench.Play;
 using Orvane.Workbench.Scenes;
 using Orvane.Workbench.Sheets;
 
@@ -7,6 +8,8 @@ var verbs = new RootCommand("Tools for Orvane's developers. Each prints one line
 {
     SceneVerb.Create(),
     SheetVerb.Create(),
+    PlayVerb.Create(),
+    ShotsVerb.Create(),
 };
 
 return Verb.Run(verbs.Parse(args));

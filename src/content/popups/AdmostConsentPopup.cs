@@ -3,8 +3,38 @@ using Orvane.UI;
 
 namespace Orvane.Content.Popups;
 
+/// <summary>
+/// Asked once, when the advertising layer starts: may the adverts be chosen for the player? Either answer plays on.
+/// It brings the manager that asks.
+/// </summary>
 public static class AdmostConsentPopup
 {
-    public static PopupController Build(Scene scene, Theme theme, GameData data) =>
-        throw new NotImplementedException();
+    public static PopupController Build(Scene scene, Theme theme, GameData data)
+    {
+        var frame = new PopupFrame(scene, theme, PopupKeys.AdmostConsent, "Your choice", height: 1400);
+        frame.Panel.Picture("illustrations/privacy", Place.Top(330, 330, down: 300));
+
+        var (text, scroll) = ConsentSheet.Build(theme, frame.Panel, Place.Top(760, 520, down: 770));
+
+        var agree = frame.Panel.Button("Agree", Hue.Green, Place.Bottom(360, 160, up: 150, x: 200));
+        var decline = frame.Panel.Button("No thanks", Hue.Blue, Place.Bottom(360, 160, up: 150, x: -200));
+        var controller = frame.Finish(data.Settings, positive: agree, negative: decline);
+
+        text.SceneObject.Add(new AdmostConsentPopupController
+        {
+            consentText = text,
+            textTop = "The game can choose the adverts that it shows you by what you play. May it?",
+            textSup = "Your answer changes nothing else: every level, reward and booster stays the same. " +
+                "The adverts are the game's own, and nothing about you leaves this computer.",
+            privacyLinkText = "Read our Privacy Policy",
+            userData = data.UserData,
+            scrollRect = scroll,
+        });
+        scene.Create("ConsentManager").Add(new ConsentManager
+        {
+            userData = data.UserData,
+            admostConsentPopup = PopupKeys.AdmostConsent,
+        });
+        return controller;
+    }
 }

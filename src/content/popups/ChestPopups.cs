@@ -1,17 +1,86 @@
+using Orvane.Content.Sound;
 using Orvane.Content.Widgets;
+using Orvane.Economy;
+using Orvane.Engine.UI;
 using Orvane.UI;
 
 namespace Orvane.Content.Popups;
 
-/// <summary>The popups that open a full star chest or level chest, and the one that shows what came out.</summary>
+/// <summary>
+/// The popups that open a full star chest or level chest, and the one that shows what came out. These are the ones
+/// that the end of a level opens, so their claim goes home.
+/// </summary>
 public static class ChestPopups
 {
     public static PopupController BuildStarChestOpen(Scene scene, Theme theme, GameData data) =>
-        throw new NotImplementedException();
+        BuildOpen(scene, theme, data, PopupKeys.StarChestOpen, "Star chest", "star", data.StarChest);
 
     public static PopupController BuildLevelChestOpen(Scene scene, Theme theme, GameData data) =>
-        throw new NotImplementedException();
+        BuildOpen(scene, theme, data, PopupKeys.LevelChestOpen, "Level chest", "level", data.LevelChest);
 
-    public static PopupController BuildRewardClaim(Scene scene, Theme theme, GameData data) =>
-        throw new NotImplementedException();
+    public static PopupController BuildRewardClaim(Scene scene, Theme theme, GameData data)
+    {
+        var frame = new PopupFrame(scene, theme, PopupKeys.ChestRewardClaim, "You got", height: 1080);
+        var panel = frame.Panel;
+        panel.Picture("illustrations/rays", Place.Top(760, 640, down: 420));
+
+        var goldCard = theme.Card(panel, Place.Top(330, 400, down: 460, x: -185));
+        goldCard.Picture("icons/gold", Place.Top(220, 220, down: 150));
+        var gold = goldCard.Caption("0", 84, theme.Frame, Place.Bottom(300, 110, up: 70));
+
+        var boosterCard = theme.Card(panel, Place.Top(330, 400, down: 460, x: 185));
+        var booster = boosterCard.Picture("icons/hint", Place.Top(220, 220, down: 150));
+        var boosters = boosterCard.Caption("0", 84, theme.Frame, Place.Bottom(300, 110, up: 70));
+
+        var claim = panel.Button("Claim", Hue.Green, Place.Bottom(460, 170, up: 150));
+        frame.Root.Add(new ChestRewardClaimPopupController
+        {
+            goldRewardCountText = gold,
+            powerUpRewardCountText = boosters,
+            powerUpImage = booster,
+        });
+        return frame.Finish(data.Settings, positive: claim);
+    }
+
+    /// <summary>Its open button shows only while the chest is full, and closes the popup as it opens the chest.</summary>
+    private static PopupController BuildOpen(
+        Scene scene, Theme theme, GameData data, Popup key, string title, string look, Chest chest)
+    {
+        var frame = new PopupFrame(scene, theme, key, title, height: 1180);
+        var panel = frame.Panel;
+        panel.Picture("illustrations/glow", Place.Top(720, 620, down: 450));
+        panel.Picture($"chests/{look}-closed", Place.Top(560, 480, down: 450));
+        theme.Text(panel, "It is full! Open it for a surprise.", Place.Top(720, 110, down: 760));
+
+        var fill = theme.Bar(panel, Hue.Green, Place.Top(600, 70, down: 860));
+        fill.FillMethod = FillMethod.FromLeft;
+        var amount = fill.SceneObject.Parent!.Caption("0/0", 44, Hue.Green, Place.Fill(0, 0, 0, 4));
+
+        var holder = panel.CreateElement("Open", Place.Bottom(460, 170, up: 150));
+        holder.Add(new Canvas());
+        var open = holder.Button("Open", Hue.Green, Place.Fill());
+        var opener = holder.Add(new ChestOpener { chestOpenPopup = key });
+        panel.Add(new ChestFillImageController { chest = chest, mask = fill, text = amount, chestOpener = opener });
+
+        var chestOpen = frame.Root.Add(new ChestOpenPopupController
+        {
+            chest = chest,
+            powerUps = [data.Hint, data.FreezeTime, data.Magnet, data.ExtraTime],
+            gold = data.Gold,
+            chestClaimPopup = PopupKeys.ChestRewardClaim,
+            failedPopup = PopupKeys.Failed,
+            levelProgress = data.LevelProgress,
+            settings = data.Settings,
+            audioClip = Sounds.ChestOpen,
+            levelPopups =
+            [
+                PopupKeys.PowerUpChoice, PopupKeys.LevelClear, PopupKeys.StarChestOpen, PopupKeys.LevelChestOpen,
+            ],
+        });
+
+        var controller = frame.Finish(data.Settings);
+        open.OnClick.Bind(chestOpen.OpenChest);
+        open.OnClick.Bind(controller.Close);
+        return controller;
+    }
 }

@@ -1,11 +1,67 @@
+using Orvane.Content.Art;
 using Orvane.Content.Widgets;
+using Orvane.Engine.UI;
 using Orvane.UI;
 
 namespace Orvane.Content.Popups;
 
-/// <summary>The pause popup: the three switches, and buttons to go on, play again or go home.</summary>
+/// <summary>
+/// The pause popup: the three switches, and buttons to go on, play the level again or go home. Both of the last two
+/// ask first, since one costs a life and the other the level.
+/// </summary>
 public static class PausePopup
 {
-    public static PopupController Build(Scene scene, Theme theme, GameData data) =>
-        throw new NotImplementedException();
+    private const float SwitchSize = 170;
+
+    public static PopupController Build(Scene scene, Theme theme, GameData data)
+    {
+        var frame = new PopupFrame(scene, theme, PopupKeys.Pause, "Paused", height: 980);
+        var panel = frame.Panel;
+        var close = frame.AddCloseButton();
+
+        var switches = theme.Well(panel, Place.Top(700, 250, down: 320));
+        var sound = Switch(switches, "glyphs/sound-on", Hue.Blue, -220);
+        var music = Switch(switches, "glyphs/music-on", Hue.Orange, 0);
+        var vibration = Switch(switches, "glyphs/vibration-on", Hue.Green, 220);
+        var settings = panel.Add(new PausePopupSettings
+        {
+            settings = data.Settings,
+            soundButton = sound.Icon,
+            soundOn = Pictures.Get("glyphs/sound-on"),
+            soundOff = Pictures.Get("glyphs/sound-off"),
+            musicButton = music.Icon,
+            musicOn = Pictures.Get("glyphs/music-on"),
+            musicOff = Pictures.Get("glyphs/music-off"),
+            vibrationButton = vibration.Icon,
+            vibrationOn = Pictures.Get("glyphs/vibration-on"),
+            vibrationOff = Pictures.Get("glyphs/vibration-off"),
+        });
+        sound.Button.OnClick.Bind(settings.ToggleSound);
+        music.Button.OnClick.Bind(settings.ToggleMusic);
+        vibration.Button.OnClick.Bind(settings.ToggleVibration);
+
+        var resume = panel.Button("Resume", Hue.Green, Place.Top(600, 170, down: 570), "glyphs/play");
+        var replay = panel.Button("Replay", Hue.Orange, Place.Bottom(340, 150, up: 140, x: -185), "glyphs/restart");
+        var home = panel.Button("Home", Hue.Blue, Place.Bottom(340, 150, up: 140, x: 185), "glyphs/home");
+
+        var controller = frame.Finish(data.Settings);
+        var menu = frame.Root.Add(new PauseMenu
+        {
+            secondThoughtPopup = PopupKeys.SecondThought,
+            pausePopup = PopupKeys.Pause,
+            saveDataLogger = data.SaveDataLogger,
+        });
+        close.OnClick.Bind(menu.Close);
+        resume.OnClick.Bind(menu.Close);
+        replay.OnClick.Bind(menu.Replay);
+        home.OnClick.Bind(menu.MainMenu);
+        return controller;
+    }
+
+    private static (ButtonWithJumpAnimation Button, Image Icon) Switch(SceneObject row, string icon, Hue hue, float x)
+    {
+        var button = row.RoundButton(icon, hue, Place.Middle(SwitchSize, SwitchSize, x: x));
+        var picture = button.SceneObject.FindNamed(icon)!.Get<Image>();
+        return (button, picture);
+    }
 }

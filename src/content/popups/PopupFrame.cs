@@ -17,12 +17,23 @@ public sealed class PopupFrame
 
     private readonly Popup _key;
 
-    public PopupFrame(Scene scene, Theme theme, Popup key, string title, float height)
+    /// <param name="inScreenPixels">
+    /// Whether its units are the screen's pixels, 1920 to its height, for a popup that lines up with something drawn
+    /// in those; at 9:20 it is then 864 wide.
+    /// </param>
+    public PopupFrame(
+        Scene scene, Theme theme, Popup key, string title, float height, float width = Width, bool inScreenPixels = false)
     {
         _key = key;
-        Root = scene.CreateCanvas(key.Name);
+        Root = inScreenPixels ? scene.Create(key.Name, new RectTransform()) : scene.CreateCanvas(key.Name);
+        if (inScreenPixels)
+        {
+            Root.Add(new CanvasScaler { Match = 1 });
+            Root.Add(new Canvas());
+        }
+
         Root.CreateElement("Dimmer").Add(new Image { Color = theme.Dimmer });
-        Panel = theme.Panel(Root, Place.Middle(Width, height));
+        Panel = theme.Panel(Root, Place.Middle(width, height));
         Title = theme.Ribbon(Panel, title);
     }
 

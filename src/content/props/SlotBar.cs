@@ -12,6 +12,12 @@ public sealed record SlotBar(SceneObject Root, IReadOnlyList<Transform> Slots)
     /// <summary>The floor of the recesses.</summary>
     public const float FloorHeight = 0.04f;
 
+    /// <summary>
+    /// What the slots shrink their toys by, so that the widest still clears its neighbour when the slots sway: turned
+    /// aside by up to 25 degrees, two neighbours come as much closer as the cosine of that.
+    /// </summary>
+    public const float SwayRoom = 0.9f;
+
     /// <summary>Enough for the deepest toy and no more, which keeps its shadow in its own recess.</summary>
     private const float SlotHeight = 0.75f;
 
@@ -30,7 +36,7 @@ public sealed record SlotBar(SceneObject Root, IReadOnlyList<Transform> Slots)
         slot.LocalPosition = LevelLayout.InFrontOf(recess, SlotHeight);
 
         // A toy in a slot is fitted to the screen twice, by itself and with the bar, and would outgrow its recess.
-        slot.LocalScale = new Vector3(1 / LevelLayout.ToyFactor(root.World.Screen));
+        slot.LocalScale = new Vector3(SwayRoom / LevelLayout.ToyFactor(root.World.Screen));
         return slot;
     }
 }

@@ -25,6 +25,7 @@ public sealed record BoardManagers(
             {
                 levelProgress = data.LevelProgress,
                 userData = data.UserData,
+                currentSkillRank = data.SkillRank,
                 gameZone = data.GameZone,
                 toyDataLogger = data.ToyDataLogger,
                 toyDataInSlotLogger = data.ToyDataInSlotLogger,

@@ -33,28 +33,35 @@ public static class BoardScene
 
     public static void Build(Scene scene, GameData data, GameType edition)
     {
+        var area = AddPlayArea(scene, data, edition);
+        var rig = SlotBarRig.AddTo(scene, data, edition);
+
+        // The bar is fitted to the screen as it starts, and takes the near side of the board along.
+        rig.Scaler.matchZoneGround = area.Ground;
+        rig.Scaler.backMiddleCollider = area.NearWall;
+        rig.Scaler.dragLayer = area.DragLayer;
+    }
+
+    /// <summary>Everything of the scene but the slot bar: the view, the board, its walls and the drag surface.</summary>
+    public static PlayArea AddPlayArea(Scene scene, GameData data, GameType edition)
+    {
         var board = BoardOf(edition);
         LevelCamera.AddTo(scene);
         scene.CreateCanvas("Safe area").Add(new SafeAreaCameraAdapter());
         var ground = board.AddTo(scene);
-        var nearWall = AddNearWall(scene, board);
-        var dragLayer = AddDragLayer(scene, board);
+        var area = new PlayArea(ground.Transform, AddNearWall(scene, board), AddDragLayer(scene, board));
         scene.Create("GameZoneCreator").Add(new GameZoneCreator
         {
             gameZone = data.GameZone,
             tempColliderTemplate = Wall,
-            dragLayer = dragLayer,
+            dragLayer = area.DragLayer,
             playableAreaTopOffset = LevelLayout.TopOffset,
             playableAreaBottomOffset = board.BottomOffset,
             playableAreaBoundsWidth = LevelLayout.WalledWidth,
             spawnAreaWidth = LevelLayout.WalledWidth,
         });
         scene.Create("GameZoneMinimizer").Add(new GameZoneMinimizer());
-
-        var rig = SlotBarRig.AddTo(scene, data, edition);
-        rig.Scaler.matchZoneGround = ground.Transform;
-        rig.Scaler.backMiddleCollider = nearWall;
-        rig.Scaler.dragLayer = dragLayer;
+        return area;
     }
 
     private static Board BoardOf(GameType edition) => edition switch

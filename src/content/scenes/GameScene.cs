@@ -1,12 +1,13 @@
 using Orvane.Content.Props;
 using Orvane.Levels;
+using Orvane.UI;
 
 namespace Orvane.Content.Scenes;
 
 /// <summary>The level's managers, in both editions: the board's, the timer, the combo, and their conductor.</summary>
 public static class GameScene
 {
-    public const string Path = ScenePaths.Game;
+    public const string Path = "game";
 
     public static GameplayController Build(Scene scene, GameData data)
     {
@@ -16,7 +17,7 @@ public static class GameScene
         var hints = HintManagers.AddTo(scene, data);
         var unlockBar = LevelRules.AddUnlockBar(scene, data, board.Spawner);
 
-        return scene.Create("GameplayController").Add(new GameplayController
+        var level = scene.Create("GameplayController").Add(new GameplayController
         {
             levelProgress = data.LevelProgress,
             userData = data.UserData,
@@ -44,5 +45,13 @@ public static class GameScene
             claimStartPopupLogger = data.ClaimStarPopupLogger,
             openChestLevelEnd = true,
         });
+
+        // Hands stay off a board that is being laid out, at every start of a level.
+        scene.Create("DisableTouchPanel").Add(new DisableTouchPanelController
+        {
+            disableTouchPanel = PopupKeys.DisableTouch,
+            gameplayController = level,
+        });
+        return level;
     }
 }

@@ -6,5 +6,10 @@ namespace Orvane.Content.Scenes;
 public static class HintManagers
 {
     /// <returns>The outline hint, which the level and the toy holder stop.</returns>
-    public static OutlineHint AddTo(Scene scene, GameData data) => throw new NotImplementedException();
+    public static OutlineHint AddTo(Scene scene, GameData data)
+    {
+        var hints = scene.Create("Hints");
+        hints.Add(new MatchHint { pairHint = data.Hint, levelProgress = data.LevelProgress });
+        return hints.Add(new OutlineHint());
+    }
 }

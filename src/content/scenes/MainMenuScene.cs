@@ -1,3 +1,9 @@
+using Orvane.Content.Widgets;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.Levels;
+using Orvane.UI.PageScroll;
+
 namespace Orvane.Content.Scenes;
 
 /// <summary>
@@ -9,5 +15,68 @@ public static class MainMenuScene
     public const string PellidorPath = "mainMenuPellidor";
     public const string TavrinPath = "mainMenuTavrin";
 
-    public static void Build(Scene scene, GameData data) => throw new NotImplementedException();
+    public static void Build(Scene scene, GameData data)
+    {
+        bool isPicnic = data.UserData.GameType == GameType.Pellidor;
+        var theme = isPicnic ? Theme.Picnic : Theme.Workshop;
+
+        var (move, blur) = MenuBackdrop.Build(scene, data.UserData.GameType);
+        var top = MenuTopRow.Build(scene, theme, data);
+        var bottom = MenuBottomRow.Build(scene, theme, data);
+
+        var pages = scene.CreateCanvas("Pages", order: 1);
+        var content = pages.CreateElement("Content", new RectTransform
+        {
+            AnchorMin = Anchor.BottomLeft,
+            AnchorMax = Anchor.TopLeft,
+            Pivot = Anchor.Left,
+            SizeDelta = Vector2.Zero,
+        });
+
+        // Drags that begin between the widgets of a page still move the pages.
+        content.Add(new Image { Color = Color.Clear });
+        var shop = content.CreateElement("Shop");
+        var home = content.CreateElement("Home");
+        var leaderboard = content.CreateElement("Leaderboard");
+
+        var manager = scene.Create("MainMenuManager").Add(new MainMenuManager
+        {
+            levelProgress = data.LevelProgress,
+            saveDataLogger = data.SaveDataLogger,
+            settingsPopup = PopupKeys.Settings,
+            avatarSelectionPopup = PopupKeys.AvatarSelection,
+            powerUpChoicePopup = PopupKeys.PowerUpChoicePreGame,
+            settingsPopupButtonWithJumpAnimation = top.Settings,
+            playerAvatarAmountTextController = top.Avatar,
+            ExtraTime = data.ExtraTime,
+            AutoMatcher = data.Magnet,
+        });
+
+        ShopPage.Build(shop, theme, data);
+        HomePage.Build(home, data).OnClick.Bind(manager.PlayTavrinProgressive);
+        LeaderboardPage.Build(leaderboard, theme, data, top.Avatar).OnClick.Bind(manager.ChangeAvatar);
+        top.Settings.OnClick.Bind(manager.ShowSettings);
+        top.AvatarButton.OnClick.Bind(manager.ChangeAvatar);
+
+        var pager = content.Add(new PageScroller
+        {
+            bottomRowController = bottom.Controller,
+            backGroundImageBlurController = blur,
+            backGroundImageMoveController = move,
+            userData = data.UserData,
+            canvasScaler = pages.Get<CanvasScaler>(),
+        });
+        foreach (var (page, button) in bottom.Buttons.Index())
+            button.OnClick.Bind(() => pager.OnScrollButtonClicked(page));
+
+        top.Canvas.Add(new TopRowContainerController
+        {
+            pageScroller = pager,
+            lifeCanvas = top.Lives,
+            avatarCanvas = top.AvatarGroup,
+            playerProfile = data.PlayerProfile,
+            mainMenuManager = manager,
+            userData = data.UserData,
+        });
+    }
 }

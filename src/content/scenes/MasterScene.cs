@@ -25,7 +25,11 @@ public static class MasterScene
         var audio = scene.Create("Audio");
         audio.IsActive = false;
         BackgroundMusic.AddTo(audio, data);
+        AddSceneLoader(scene, data, audio);
+    }
 
+    /// <param name="audio">Switched on once the persistent scenes have been asked for.</param>
+    public static SceneLoader AddSceneLoader(Scene scene, GameData data, SceneObject audio) =>
         scene.Create("SceneLoader").Add(new SceneLoader
         {
             userData = data.UserData,
@@ -40,10 +44,10 @@ public static class MasterScene
             mainMenuPellidor = Reference(MainMenuPellidor),
             mainMenuTavrin = Reference(MainMenuTavrin),
             game = Reference(Game),
-            gameUI = Reference(None),
+            gameUI = Reference(GameUIZembric),
             tavrinGameUI = Reference(GameUITavrin),
             pellidorGameUI = Reference(GameUIPellidor),
-            gameHatch = Reference(None),
+            gameHatch = Reference(BoardZembric),
             gameTavrin = Reference(BoardTavrin),
             gamePellidor = Reference(BoardPellidor),
             toyShowcasePellidor = Reference(ShowcasePellidor),
@@ -51,5 +55,4 @@ public static class MasterScene
             loadingScenePellidor = Reference(LoadingPellidor),
             loadingSceneTavrin = Reference(LoadingTavrin),
         });
-    }
 }

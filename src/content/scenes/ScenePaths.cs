@@ -6,25 +6,25 @@ namespace Orvane.Content.Scenes;
 public static class ScenePaths
 {
     public const string Master = MasterScene.Path;
-    public const string ThirdParties = "thirdParties";
-    public const string Policy = "policy";
+    public const string ThirdParties = ThirdPartiesScene.Path;
+    public const string Policy = PolicyScene.Path;
     public const string PopupsPellidor = PopupScene.PellidorPath;
     public const string PopupsTavrin = PopupScene.TavrinPath;
-    public const string LoadingPellidor = "loadingScenePellidor";
-    public const string LoadingTavrin = "loadingSceneTavrin";
-    public const string MainMenuPellidor = "mainMenuPellidor";
-    public const string MainMenuTavrin = "mainMenuTavrin";
-    public const string Game = "game";
-    public const string GameUIPellidor = "pellidorGameUI";
-    public const string GameUITavrin = "tavrinGameUI";
-    public const string BoardPellidor = "gamePellidor";
-    public const string BoardTavrin = "gameTavrin";
-    public const string ShowcasePellidor = "toyShowcasePellidor";
-    public const string ShowcaseTavrin = "toyShowcaseTavrin";
+    public const string LoadingPellidor = LoadingScene.PellidorPath;
+    public const string LoadingTavrin = LoadingScene.TavrinPath;
+    public const string MainMenuPellidor = MainMenuScene.PellidorPath;
+    public const string MainMenuTavrin = MainMenuScene.TavrinPath;
+    public const string Game = GameScene.Path;
+    public const string GameUIPellidor = GameUiScene.PellidorPath;
+    public const string GameUITavrin = GameUiScene.TavrinPath;
+    public const string BoardPellidor = BoardScene.PellidorPath;
+    public const string BoardTavrin = BoardScene.TavrinPath;
+    public const string ShowcasePellidor = ShowcaseScene.PellidorPath;
+    public const string ShowcaseTavrin = ShowcaseScene.TavrinPath;
 
-    /// <summary>Zembric's own level scenes are not made yet; their references stay empty.</summary>
-    public const string None = "";
-
+    /// <summary>Zembric's own level scenes, which are not made yet and are therefore not registered.</summary>
+    public const string GameUIZembric = "gameUI";
+    public const string BoardZembric = "gameHatch";
 
     public static SceneReference Reference(string path) => new(path);
 }

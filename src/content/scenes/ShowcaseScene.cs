@@ -1,7 +1,6 @@
 using Orvane.Content.Props;
 using Orvane.Core;
 using Orvane.Engine.Graphics;
-using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.Toys;
 using Orvane.UI;
@@ -14,6 +13,9 @@ namespace Orvane.Content.Scenes;
 /// </summary>
 public static class ShowcaseScene
 {
+    public const string PellidorPath = "toyShowcasePellidor";
+    public const string TavrinPath = "toyShowcaseTavrin";
+
     /// <summary>Screen pixels between the rows and between the columns, about the middle of the screen.</summary>
     public const float RowSpacing = 300;
 
@@ -30,10 +32,7 @@ public static class ShowcaseScene
 
     private static readonly Vector3 RoomPosition = new(200, 0, 0);
 
-    public static string PathOf(GameType edition) =>
-        edition == GameType.Pellidor ? ScenePaths.ShowcasePellidor : ScenePaths.ShowcaseTavrin;
-
-    public static ShowcaseController Build(Scene scene, GameData data, GameType edition)
+    public static ShowcaseController Build(Scene scene)
     {
         var room = scene.Create("Showcase");
         room.Layer = Layers.ShowcaseToy;

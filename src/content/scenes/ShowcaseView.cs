@@ -32,11 +32,11 @@ internal sealed class ShowcaseView : Behaviour
             Open();
     }
 
+    /// <summary>A stand comes with its toy: one that waits for its toy, or has none, is not seen.</summary>
     protected override void OnLateUpdate()
     {
-        int shown = showcase.GetSlots();
         for (int i = 0; i < stands.Count; i++)
-            stands[i].IsActive = i < shown;
+            stands[i].IsActive = showcase.slots[i].SceneObject.Children.Count > 0;
     }
 
     protected override void OnDestroy()

@@ -3,7 +3,7 @@ namespace Orvane.Content.Scenes;
 /// <summary>The managers that stay for the whole run once the policy is accepted: lives and advertising.</summary>
 public static class ThirdPartiesScene
 {
-    public const string Path = ScenePaths.ThirdParties;
+    public const string Path = "thirdParties";
 
     public static void Build(Scene scene, GameData data)
     {

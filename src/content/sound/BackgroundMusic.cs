@@ -1,4 +1,5 @@
 using Orvane.Audio;
+using Orvane.Engine.Audio;
 
 namespace Orvane.Content.Sound;
 
@@ -6,5 +7,11 @@ namespace Orvane.Content.Sound;
 public static class BackgroundMusic
 {
     public static AudioListController AddTo(SceneObject audioObject, GameData data) =>
-        throw new NotImplementedException();
+        audioObject.Add(new AudioListController
+        {
+            settings = data.Settings,
+            userData = data.UserData,
+            audioSource = audioObject.Add(new AudioSource()),
+            audioClips = Music.All,
+        });
 }

@@ -34,11 +34,11 @@ public interface IAdvertising
 
     IAdvert CreateRewarded(string androidId, string iosId);
 
+    /// <summary>The game is going to the background.</summary>
     void Pause();
 
     void Resume();
 
-    void Stop();
-
+    /// <summary>The game is quitting.</summary>
     void Destroy();
 }

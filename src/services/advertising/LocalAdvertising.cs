@@ -1,16 +1,21 @@
 namespace Orvane.Services;
 
 /// <summary>
-/// Adverts with no network: the game's own pictures, shown on the screen that the game lends. Loading takes
-/// <see cref="LoadTime"/> on the given clock; a test can make it slow, find nothing, or fail to show.
+/// Adverts with no network: the game's own pictures, shown on the screen that the game lends. A load takes
+/// <see cref="LoadTime"/> by the given clock, and its report comes with the first <see cref="Deliver"/> after that.
+/// A test can make loading slow, find nothing, or fail as an advert is shown.
 /// </summary>
 public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
 {
+    private readonly List<(long Due, Action Report)> _due = [];
+    private IAdvertScreen? _screen;
+    private bool _isBannerLoaded;
+    private bool _isBannerWanted;
+
     public event Action<BannerReport>? BannerReported;
 
     public event Action<string>? ConsentStatusReported;
 
-    /// <summary>How long a load takes.</summary>
     public TimeSpan LoadTime { get; init; } = TimeSpan.FromSeconds(0.3);
 
     /// <summary>False, and every load fails: the network has no advert to give.</summary>
@@ -19,35 +24,123 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
     /// <summary>True, and a loaded advert fails as it is shown.</summary>
     public bool FailsToShow { get; init; }
 
+    /// <summary>What a start reports of consent. Anything but "None" means that the player is to be asked.</summary>
+    public string ConsentStatus { get; init; } = "Ask";
+
     public bool IsStarted { get; private set; }
 
-    /// <summary>Whether a banner is on the screen now.</summary>
-    public bool IsBannerShown { get; private set; }
-
-    /// <summary>The consent of the last start.</summary>
+    /// <summary>The consent of the latest start.</summary>
     public string? Consent { get; private set; }
 
-    public void Start(AdvertisingStart start) => throw new NotImplementedException();
+    public int Starts { get; private set; }
 
-    public void Attach(IAdvertScreen screen) => throw new NotImplementedException();
+    public bool IsPaused { get; private set; }
 
-    public void Deliver() => throw new NotImplementedException();
+    public bool IsBannerShown => _isBannerLoaded && _isBannerWanted && _screen is not null;
 
-    public void LoadBanner() => throw new NotImplementedException();
+    public void Start(AdvertisingStart start)
+    {
+        bool isFirst = !IsStarted;
+        (IsStarted, Consent) = (true, start.Consent);
+        Starts++;
+        if (isFirst)
+            Later(TimeSpan.Zero, () => ConsentStatusReported?.Invoke(ConsentStatus));
+    }
 
-    public void ShowBanner() => throw new NotImplementedException();
+    public void Attach(IAdvertScreen screen)
+    {
+        _screen = screen;
+        _screen.ShowBanner(IsBannerShown);
+    }
 
-    public void HideBanner() => throw new NotImplementedException();
+    public void Deliver()
+    {
+        long now = clock.GetTimestamp();
+        var due = _due.Where(report => report.Due <= now).ToList();
+        _due.RemoveAll(report => report.Due <= now);
+        foreach (var (_, report) in due)
+            report();
+    }
 
-    public IAdvert CreateInterstitial(string androidId, string iosId) => throw new NotImplementedException();
+    public void LoadBanner() => Later(LoadTime, () =>
+    {
+        _isBannerLoaded = HasFill;
+        BannerReported?.Invoke(HasFill ? BannerReport.Ready : BannerReport.Failed);
+        _screen?.ShowBanner(IsBannerShown);
+    });
 
-    public IAdvert CreateRewarded(string androidId, string iosId) => throw new NotImplementedException();
+    public void ShowBanner() => ShowBanner(true);
 
-    public void Pause() => throw new NotImplementedException();
+    public void HideBanner() => ShowBanner(false);
 
-    public void Resume() => throw new NotImplementedException();
+    public IAdvert CreateInterstitial(string androidId, string iosId) =>
+        new Advert(this, AdvertKind.Interstitial, androidId, iosId);
 
-    public void Stop() => throw new NotImplementedException();
+    public IAdvert CreateRewarded(string androidId, string iosId) =>
+        new Advert(this, AdvertKind.Rewarded, androidId, iosId);
 
-    public void Destroy() => throw new NotImplementedException();
+    public void Pause() => IsPaused = true;
+
+    public void Resume() => IsPaused = false;
+
+    public void Destroy()
+    {
+        (IsStarted, _isBannerLoaded) = (false, false);
+        _due.Clear();
+    }
+
+    private void ShowBanner(bool isWanted)
+    {
+        _isBannerWanted = isWanted;
+        _screen?.ShowBanner(IsBannerShown);
+    }
+
+    private void Later(TimeSpan delay, Action report) =>
+        _due.Add((clock.GetTimestamp() + (long)(delay.TotalSeconds * clock.TimestampFrequency), report));
+
+    private sealed class Advert(LocalAdvertising network, AdvertKind kind, string androidId, string iosId) : IAdvert
+    {
+        public event Action<AdReport>? Reported;
+
+        public string AndroidId => androidId;
+
+        public string IosId => iosId;
+
+        public AdLoadState State { get; private set; }
+
+        public void Load()
+        {
+            if (State is AdLoadState.Loading or AdLoadState.Loaded or AdLoadState.Showing)
+                return;
+
+            State = AdLoadState.Loading;
+            network.Later(network.LoadTime, () =>
+            {
+                State = network.HasFill ? AdLoadState.Loaded : AdLoadState.New;
+                Reported?.Invoke(network.HasFill ? AdReport.Ready : AdReport.FailedToLoad);
+            });
+        }
+
+        /// <summary>An advert that cannot be drawn fails to show, as one that the network spoils does.</summary>
+        public void Show(string tag)
+        {
+            if (State != AdLoadState.Loaded || network.FailsToShow || network._screen is not { } screen)
+            {
+                if (State == AdLoadState.Loaded)
+                    State = AdLoadState.New;
+                Reported?.Invoke(AdReport.FailedToShow);
+                return;
+            }
+
+            State = AdLoadState.Showing;
+            Reported?.Invoke(AdReport.Shown);
+            screen.Present(kind, tag, watchedThrough =>
+            {
+                State = AdLoadState.New;
+                if (watchedThrough && kind == AdvertKind.Rewarded)
+                    Reported?.Invoke(AdReport.Completed);
+                Reported?.Invoke(AdReport.Dismissed);
+            });
+        }
+    }
 }

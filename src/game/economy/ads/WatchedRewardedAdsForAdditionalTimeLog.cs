@@ -5,6 +5,11 @@ namespace Orvane.Economy;
 /// <summary>The sixty-seconds advertisements watched on this local day, against the day's cap.</summary>
 public sealed class WatchedRewardedAdsForAdditionalTimeLog : StoredScriptableObject
 {
+    private static readonly TimeSpan Window = TimeSpan.FromHours(24);
+
+    private int _counter;
+    private DateTime _rewardedAdWatchedTime;
+
     /// <summary>With whether the cap is reached.</summary>
     public event Action<bool>? RewardedAdForAddTimeCountChanged;
 
@@ -12,20 +17,51 @@ public sealed class WatchedRewardedAdsForAdditionalTimeLog : StoredScriptableObj
 
     public int MaxRewardedAdInOneDay => maxRewardedAdInOneDay;
 
+    public bool IsCapReached => _counter >= maxRewardedAdInOneDay;
+
     public int Counter
-
     {
-
-        get => throw new NotImplementedException();
-
-        set => throw new NotImplementedException();
-
+        get => _counter;
+        set
+        {
+            _counter = value;
+            RewardedAdForAddTimeCountChanged?.Invoke(IsCapReached);
+            Save();
+        }
     }
 
-    /// <summary>Counts a sixty-seconds advertisement that paid out, given today's local date at 00:00.</summary>
-    public DateTime LastRewardedAdWatchedTime { set => throw new NotImplementedException(); }
+    /// <summary>
+    /// Counts a sixty-seconds advertisement that paid out, given today's local date at 00:00. The first of a new day
+    /// starts that day, and is not counted in it.
+    /// </summary>
+    public DateTime LastRewardedAdWatchedTime
+    {
+        set
+        {
+            Counter = _counter + 1;
+            var now = Time.Now;
+            long toMidnight = (long)(now.Date.AddDays(1) - now).TotalSeconds;
+            if (_rewardedAdWatchedTime.AddSeconds(toMidnight) > value)
+                return;
 
-    public void Reset() => throw new NotImplementedException();
+            (_rewardedAdWatchedTime, _counter) = (value, 0);
+            Save();
+        }
+    }
 
-    protected override void OnEnable() => throw new NotImplementedException();
+    public void Reset()
+    {
+        (_rewardedAdWatchedTime, _counter) = (Time.UtcNow, 0);
+        Save();
+    }
+
+    protected override void OnEnable()
+    {
+        _rewardedAdWatchedTime = Time.UtcNow;
+        Open(
+            reader => (_rewardedAdWatchedTime, _counter) = (reader.ReadTime(), reader.ReadInt32()),
+            writer => writer.Write(_rewardedAdWatchedTime).Write(_counter));
+        if (_rewardedAdWatchedTime + Window <= Time.UtcNow)
+            Counter = 0;
+    }
 }

@@ -5,26 +5,61 @@ namespace Orvane.Economy;
 /// <summary>The gold advertisements watched in a window of 24 hours, against the day's cap.</summary>
 public sealed class WatchedRewardedAdsLog : StoredScriptableObject
 {
+    private static readonly TimeSpan Window = TimeSpan.FromHours(24);
+
+    private int _counter;
+    private DateTime _rewardedAdWatchedTime;
+
     public event Action? RewardedAdCountChanged;
 
     public int maxRewardedAdInOneDay { get; init; } = 10;
 
     public int MaxRewardedAdInOneDay => maxRewardedAdInOneDay;
 
+    /// <summary>Whether the day's gold advertisements are used up.</summary>
+    public bool IsCapReached => _counter >= maxRewardedAdInOneDay;
+
     public int Counter
-
     {
-
-        get => throw new NotImplementedException();
-
-        set => throw new NotImplementedException();
-
+        get => _counter;
+        set
+        {
+            _counter = value;
+            RewardedAdCountChanged?.Invoke();
+            Save();
+        }
     }
 
-    /// <summary>Counts a gold advertisement that paid out, at the given UTC time.</summary>
-    public DateTime LastRewardedAdWatchedTime { set => throw new NotImplementedException(); }
+    /// <summary>
+    /// Counts a gold advertisement that paid out, at the given UTC time. One that comes after the window has run out
+    /// starts the next window, and is not counted in it.
+    /// </summary>
+    public DateTime LastRewardedAdWatchedTime
+    {
+        set
+        {
+            Counter = _counter + 1;
+            if (_rewardedAdWatchedTime + Window > value)
+                return;
 
-    public void Reset() => throw new NotImplementedException();
+            (_rewardedAdWatchedTime, _counter) = (value, 0);
+            Save();
+        }
+    }
 
-    protected override void OnEnable() => throw new NotImplementedException();
+    public void Reset()
+    {
+        (_rewardedAdWatchedTime, _counter) = (Time.UtcNow, 0);
+        Save();
+    }
+
+    protected override void OnEnable()
+    {
+        _rewardedAdWatchedTime = Time.UtcNow;
+        Open(
+            reader => (_rewardedAdWatchedTime, _counter) = (reader.ReadTime(), reader.ReadInt32()),
+            writer => writer.Write(_rewardedAdWatchedTime).Write(_counter));
+        if (_rewardedAdWatchedTime + Window <= Time.UtcNow)
+            Counter = 0;
+    }
 }

@@ -11,5 +11,13 @@ public sealed class BuyFullLivesButtonController : Behaviour
 
     public required ButtonWithJumpAnimation button { get; init; }
 
-    public void OnGoldAmountChanged(int amount) => throw new NotImplementedException();
+    public void OnGoldAmountChanged(int amount) => button.Interactable = amount >= lifeMenu.FullLivesCost;
+
+    protected override void OnStart()
+    {
+        OnGoldAmountChanged(gold.Amount);
+        gold.ValueChanged += OnGoldAmountChanged;
+    }
+
+    protected override void OnDestroy() => gold.ValueChanged -= OnGoldAmountChanged;
 }

@@ -1,11 +1,21 @@
+using Orvane.Ads;
+using Orvane.Analytics;
 using Orvane.Economy;
+using Orvane.Enums;
 using Orvane.Levels;
 
 namespace Orvane.UI;
 
-/// <summary>The life popup's two ways to a life: an advertisement for one, or gold for a full set.</summary>
+/// <summary>
+/// The life popup's two ways to a life: an advertisement for one, or gold for a full set. However it is left, the
+/// popup leaves the game running: the life gate stopped it to show the popup.
+/// </summary>
 public sealed class LifeMenu : Behaviour
 {
+    public const int FullSet = 5;
+
+    private PopupController _popupController = null!;
+
     public required FreeLifeLog freeLifeLog { get; init; }
 
     /// <summary>Shown while the advertisement is on its way.</summary>
@@ -23,9 +33,52 @@ public sealed class LifeMenu : Behaviour
 
     public int FullLivesCost => fullLivesCost;
 
-    public void ShowRewardedAdToAddLife() => throw new NotImplementedException();
+    /// <summary>The popup closes before the level starts again, so the restart's own pause holds.</summary>
+    public void ShowRewardedAdToAddLife()
+    {
+        loadingCircle.IsActive = true;
+        AdmostAds.Instance.ShowRewardedVideo(
+            RewardedVideoType.home_extralife_rewarded,
+            true,
+            () =>
+            {
+                loadingCircle.IsActive = false;
+                life.Increase(1);
+                EventKeyController.Instance.SendCountedEvent("rew_extra_life");
+                EventSender.LogFirebaseEvent("show_rewarded", "rew_extra_life", "rewarded_type");
+                Close();
+                if (GameplayController.TryGetInstance(out var level))
+                    level.RestartLevel();
+            },
+            () => loadingCircle.IsActive = false);
+    }
 
-    public void BuyFullLives() => throw new NotImplementedException();
+    /// <summary>A new set starts a new interval: the next life is a whole interval away.</summary>
+    public void BuyFullLives()
+    {
+        if (gold.Amount < fullLivesCost)
+        {
+            PopupManager.Instance.Show(shopPopup, null, null, PopupOrder.Above);
+            return;
+        }
 
-    public void Close() => throw new NotImplementedException();
+        freeLifeLog.LastLifeConsumedDateTime = Time.UtcNow;
+        gold.Decrease(fullLivesCost);
+        life.Increase(FullSet);
+        EventKeyController.Instance.SendCountedEvent("get_5_lives");
+        EventSender.LogFirebaseLevelEvent("get_5_lives", "get_5_lives_level", levelProgress.CurrentLevel);
+        if (GameplayController.TryGetInstance(out var level))
+            level.RestartLevel();
+        Close();
+    }
+
+    /// <summary>Also after a restart, which pauses the game until its board is built.</summary>
+    public void Close()
+    {
+        _popupController.Close();
+        Time.Scale = 1;
+        LevelTimeManager.IsGamePaused = false;
+    }
+
+    protected override void OnCreate() => _popupController = SceneObject.FindInParents<PopupController>()!;
 }

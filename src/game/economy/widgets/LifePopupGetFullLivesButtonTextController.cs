@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Engine.UI;
 
 namespace Orvane.UI;
@@ -8,4 +9,6 @@ public sealed class LifePopupGetFullLivesButtonTextController : Behaviour
     public required LifeMenu lifeMenu { get; init; }
 
     public required Label text { get; init; }
+
+    protected override void OnStart() => text.Text = lifeMenu.FullLivesCost.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,15 +1,30 @@
+using Orvane.Analytics;
 using Orvane.Economy;
+using Orvane.Engine.Physics;
+using Orvane.Engine.Tweening;
+using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Toys;
 using Orvane.UI;
 
 namespace Orvane.Core;
 
 /// <summary>
 /// The magnet of the auto-match booster: pulls whole sets of alike toys off the board to its two poles, one set
-/// after another, and leaves. Its template's animation calls the two operations.
+/// after another, and leaves. Its template's animation calls the two operations, and lasts as long as
+/// <see cref="SecondsFor"/> the sets.
 /// </summary>
 public sealed class MagnetPowerUp : Behaviour
 {
+    private const float FlightSeconds = 0.75f;
+    private const float RestSeconds = 0.05f;
+
+    /// <summary>Random picks of a set before a pass gives up; a kind chosen before can come up again.</summary>
+    private const int MostPicks = 64;
+
+    private readonly List<Transform> _taken = [];
+    private Sequence _sequence = null!;
+
     public required PowerUp autoMatchPowerUp { get; init; }
 
     public required LevelProgress levelProgress { get; init; }
@@ -27,9 +42,107 @@ public sealed class MagnetPowerUp : Behaviour
     /// <summary>The first toy of each set chosen so far in this use.</summary>
     public List<Transform> selectedToysList { get; } = [];
 
-    /// <summary>Called when the magnet has come to rest over the board.</summary>
-    public void BringThreeToyToMagnet() => throw new NotImplementedException();
+    /// <summary>How long the pulling of so many sets of three takes.</summary>
+    public static float SecondsFor(int sets) => sets * 2 * (FlightSeconds + RestSeconds);
 
-    /// <summary>Called when the magnet has left.</summary>
-    public void DestroyMagnet() => throw new NotImplementedException();
+    /// <summary>Called when the magnet has come to rest over the board.</summary>
+    public void BringThreeToyToMagnet()
+    {
+        EventKeyController.Instance.SendCountedEvent("use_magnet");
+        EventSender.LogFirebaseEvent("use_booster", levelProgress.CurrentLevel, "magnet_usage_level");
+        selectedToysList.Clear();
+
+        for (int pass = 0; pass < autoMatchPowerUp.IterationCount; pass++)
+        {
+            if (!GetToys())
+                break;
+            if (tempToys.Count < 2)
+                continue;
+
+            var (first, second) = (tempToys[0], tempToys[1]);
+            var third = tempToys.Count > 2 && tempToys[2].Exists() ? tempToys[2] : null;
+            Pull(first, FirstPosition, joined: true);
+            Pull(second, SecondPosition, joined: true);
+            _sequence.AppendInterval(RestSeconds).AppendCallback(() => DestroyToys(first, second));
+            if (third is not null)
+            {
+                Pull(third, SecondPosition, joined: true);
+                _sequence.AppendInterval(RestSeconds).AppendCallback(() => DestroyToys(third));
+            }
+        }
+
+        _sequence.Play();
+    }
+
+    /// <summary>Called when the magnet has left. No toy that it took is left behind in the air.</summary>
+    public void DestroyMagnet()
+    {
+        foreach (var child in SceneObject.Children.Where(static child => child.Find<Toy>() is not null))
+            child.Destroy();
+        foreach (var toy in _taken.Where(static toy => toy.Exists()))
+            toy.SceneObject.Destroy();
+
+        autoMatchPowerUp.IsInUse = autoMatchPowerUp.Count > 0;
+        PopupManager.Instance.Hide(disableTouchPanel);
+        SceneObject.Destroy();
+    }
+
+    protected override void OnCreate() => _sequence = new Sequence(SceneObject);
+
+    private static void DestroyToys(params Transform[] toys)
+    {
+        foreach (var toy in toys.Where(static toy => toy.Exists()))
+            toy.SceneObject.Destroy();
+    }
+
+    /// <returns>False when no kind lies free on the board.</returns>
+    private bool GetToys()
+    {
+        var pool = ToyPool.Instance;
+        if (levelProgress.LevelType == LevelType.LimitedToysType)
+        {
+            tempToys.Clear();
+            if (!pool.TryGetToyTransforms(out string toyId, out var toys))
+                return false;
+
+            tempToys.AddRange(toys);
+            foreach (var toy in toys)
+                pool.OnToyDestroyed(toyId, toy);
+            return true;
+        }
+
+        for (int pick = 0; pick < MostPicks; pick++)
+        {
+            tempToys.Clear();
+            if (!pool.TryGetToyTransforms(out _, out var toys))
+                return false;
+
+            tempToys.AddRange(toys);
+            if (tempToys.Count > 0 && !selectedToysList.Contains(tempToys[0]))
+            {
+                selectedToysList.Add(tempToys[0]);
+                return true;
+            }
+        }
+
+        tempToys.Clear();
+        return false;
+    }
+
+    private void Pull(Transform toy, Transform pole, bool joined)
+    {
+        _taken.Add(toy);
+        if (toy.SceneObject.Find<Body>() is { } body)
+            body.IsKinematic = true;
+
+        var flight = toy.TweenPosition(pole.Position, FlightSeconds).OnComplete(() =>
+        {
+            if (toy.Exists() && IsAlive)
+                toy.SceneObject.SetParent(SceneObject);
+        });
+        if (joined)
+            _sequence.Join(flight);
+        else
+            _sequence.Append(flight);
+    }
 }

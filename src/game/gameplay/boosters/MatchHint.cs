@@ -1,5 +1,8 @@
+using Orvane.Analytics;
 using Orvane.Economy;
+using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Tavrin;
 
 namespace Orvane.Core;
 
@@ -10,6 +13,33 @@ public sealed class MatchHint : Behaviour
 
     public required LevelProgress levelProgress { get; init; }
 
-    /// <summary>Runs on each use of the hint, after its count was lowered.</summary>
-    public void PairHintAutoMatch() => throw new NotImplementedException();
+    /// <summary>
+    /// Runs on each use of the hint, after its count was lowered. A hint that finds no set to place is given back,
+    /// so that none is spent for nothing.
+    /// </summary>
+    public void PairHintAutoMatch()
+    {
+        if (levelProgress.userData.GameType is not (GameType.Tavrin or GameType.Pellidor)
+            || !MatchObjects.TryGetInstance(out var bar))
+            return;
+
+        if (bar.GetTavrinHintTransforms() is not { Count: > 0 })
+        {
+            pairHint.Count++;
+            return;
+        }
+
+        bar.UseTavrinHint();
+        TrackUsageForAnalytics();
+    }
+
+    protected override void OnEnable() => pairHint.OnUse += PairHintAutoMatch;
+
+    protected override void OnDisable() => pairHint.OnUse -= PairHintAutoMatch;
+
+    private void TrackUsageForAnalytics()
+    {
+        EventKeyController.Instance.SendCountedEvent("use_hint");
+        EventSender.LogFirebaseEvent("use_booster", levelProgress.CurrentLevel, "hint_usage_level");
+    }
 }

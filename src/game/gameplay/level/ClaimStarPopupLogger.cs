@@ -5,11 +5,15 @@ namespace Orvane.RemoteConfig;
 /// <summary>Which of the two claim-stars popups the operators want.</summary>
 public sealed class ClaimStarPopupLogger : StoredScriptableObject
 {
+    private bool _isOldClaimStarPopup;
+
     public bool IsOldClaimStarPopup
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => _isOldClaimStarPopup;
+        set => Store(ref _isOldClaimStarPopup, value);
     }
 
-    protected override void OnEnable() => throw new NotImplementedException();
+    protected override void OnEnable() => Open(
+        reader => _isOldClaimStarPopup = reader.ReadBool(),
+        writer => writer.Write(_isOldClaimStarPopup));
 }

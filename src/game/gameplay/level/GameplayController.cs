@@ -431,8 +431,11 @@ public sealed class GameplayController : Singleton<GameplayController>
             combo.ResetCombo();
 
         Show(Popups.piggyBankAnimationPopup, null, null, PopupOrder.Usual);
-        PiggyBankAnimation.Instance.SetAnimation();
-        PiggyBankAnimation.Instance.SetPiggyBankValueOnAnimation();
+        if (PiggyBankAnimation.Instance is not { } piggy)
+            return;
+
+        piggy.SetAnimation();
+        piggy.SetPiggyBankValueOnAnimation();
     }
 
     private void OnShowcaseLoaded()

@@ -91,10 +91,11 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         foreach (var scene in persistentScenes.Where(scene => !IsLoaded(scene)).ToList())
             LoadSceneAdditive(scene);
 
+        // A second agreement, before the first has brought anything in, must not start the loading twice.
         if (userData.GameType == GameType.Tavrin)
-            LoadSceneAdditive(loadingSceneTavrin);
+            LoadUnlessLoaded(loadingSceneTavrin);
         else if (userData.GameType == GameType.Pellidor)
-            LoadSceneAdditive(loadingScenePellidor);
+            LoadUnlessLoaded(loadingScenePellidor);
 
         audioController.IsActive = true;
     }

@@ -1,6 +1,7 @@
 using Orvane.Core;
 using Orvane.Engine.Physics;
 using Orvane.Helpers;
+using Orvane.Tavrin;
 using Orvane.Toys;
 
 namespace Orvane.Levels;
@@ -75,6 +76,7 @@ public sealed class ShowcaseController : Singleton<ShowcaseController>
                 collider.Remove();
             copy.Find<Body>()?.Remove();
             copy.Find<Toy>()?.Remove();
+            copy.Find<ToyPicker>()?.Remove();
 
             copy.FindInParents<ShowcaseRotator>()?.Init();
         });

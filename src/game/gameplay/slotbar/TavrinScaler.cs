@@ -1,4 +1,5 @@
 using Orvane.Analytics;
+using Orvane.Engine.Graphics;
 using Orvane.Toys;
 
 namespace Orvane.Tavrin;
@@ -9,6 +10,17 @@ namespace Orvane.Tavrin;
 /// </summary>
 public sealed class TavrinScaler : Behaviour
 {
+    /// <summary>The width of the ground that a 9:16 screen shows at its bottom edge.</summary>
+    public const float ReferenceWidth = 9;
+
+    /// <summary>The shape of the screens that the bar is laid out for, height over width.</summary>
+    public const float ReferenceAspect = 16f / 9;
+
+    /// <summary>The banner's height in density-independent pixels.</summary>
+    private const float BannerDips = 60;
+
+    private const float DipsPerInch = 160;
+
     public required Transform tavrinAreaTransform { get; init; }
 
     /// <summary>The board's ground, drag plane and back wall, moved with the bar. Set by the board that has them.</summary>
@@ -36,5 +48,51 @@ public sealed class TavrinScaler : Behaviour
     public float bottomUIHeight => 0;
 
     /// <summary>How much taller than 16:9 the screen is: 1 for 16:9 and anything wider.</summary>
-    public static float Stretch(Screen screen) => throw new NotImplementedException();
+    public static float Stretch(Screen screen) =>
+        MathF.Max(ReferenceAspect, (float)screen.Height / screen.Width) / ReferenceAspect;
+
+    /// <summary>What toys are scaled by for a screen that shows so much ground across its bottom edge.</summary>
+    public static float ToyScaleMultiplier(float groundWidth, Screen screen) =>
+        (1 + (1 - groundWidth / ReferenceWidth) * -0.5f) * Stretch(screen);
+
+    protected override void OnStart()
+    {
+        var screen = World.Screen;
+        bottomUIPosY = MathF.Round(screen.Dpi / DipsPerInch, MidpointRounding.ToEven) * BannerDips
+            / (screen.Height / referenceHeight);
+
+        float oldZ = tavrinAreaTransform.Position.Z;
+        if (World.Stage.MainCamera is not { } camera)
+            return;
+
+        var (bottomLeft, bottomRight, topRight) =
+            (OnGround(camera, new(0, 0)), OnGround(camera, new(1, 0)), OnGround(camera, new(1, 1)));
+        float factor = Vector3.Distance(bottomLeft, bottomRight) / ReferenceWidth;
+        toyScaleData.ScreenScaleMultiplier = ToyScaleMultiplier(factor * ReferenceWidth, screen);
+        tavrinAreaTransform.LocalScale *= factor;
+
+        float k = screen.Height / referenceHeight;
+        float fraction = (screen.SafeArea.Y + k * (bottomUIPosY + tavrinAreaHeight * 0.5f + tavrinAreaPadding))
+            / screen.Height;
+        float newZ = bottomLeft.Z + (topRight.Z - bottomLeft.Z) * fraction;
+        var position = tavrinAreaTransform.Position;
+        tavrinAreaTransform.Position = position with { Z = newZ };
+
+        float shift = oldZ - newZ;
+        foreach (var carried in new[] { matchZoneGround, dragLayer, backMiddleCollider })
+        {
+            if (carried is not null)
+                carried.Position -= new Vector3(0, 0, shift);
+        }
+
+        foreach (var stretched in new[] { dragLayer, backMiddleCollider })
+        {
+            if (stretched is not null)
+                stretched.LocalScale += new Vector3(0, 0, shift);
+        }
+    }
+
+    /// <summary>Where the camera's ray through a point of the view meets the ground, or the origin if it never does.</summary>
+    private static Vector3 OnGround(Camera camera, Vector2 viewportPoint) =>
+        camera.ViewportRay(viewportPoint).TryHit(new Plane(Vector3.UnitY, 0), out var point) ? point : Vector3.Zero;
 }

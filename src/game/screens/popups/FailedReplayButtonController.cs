@@ -17,5 +17,16 @@ public sealed class FailedReplayButtonController : Behaviour
 
     public required UnlimitedLives unlimitedLives { get; init; }
 
-    public void ReplayButtonClick() => throw new NotImplementedException();
+    /// <summary>
+    /// The failed popup goes either way: a level played again must not have it lying over the board. Declining the
+    /// lives goes home.
+    /// </summary>
+    public void ReplayButtonClick()
+    {
+        popupController.Hide(isSoundPlay: true);
+        if (life.Amount > 0 || unlimitedLives.HaveUnlimitedLives())
+            pauseMenu.Replay();
+        else
+            PopupManager.Instance.Show(lifePopupExtended, null, pauseMenu.MainMenu, PopupOrder.Usual);
+    }
 }

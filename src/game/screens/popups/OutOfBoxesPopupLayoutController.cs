@@ -3,6 +3,8 @@ namespace Orvane.UI;
 /// <summary>Puts the clearing advertisement forward when the last one is long ago, and the gold otherwise.</summary>
 public sealed class OutOfBoxesPopupLayoutController : Behaviour
 {
+    private PopupController _popupController = null!;
+
     public required OutOfBoxesRewardedAdLog rewardedAdLog { get; init; }
 
     public required SceneObject continueWithAdFocusedButton { get; init; }
@@ -15,5 +17,19 @@ public sealed class OutOfBoxesPopupLayoutController : Behaviour
 
     public required SceneObject continueWithAdFocusedButtonNotificationIcon { get; init; }
 
-    public void ChangeLayout() => throw new NotImplementedException();
+    public void ChangeLayout()
+    {
+        bool isAdFirst = rewardedAdLog.ShouldPrioritizeAds();
+        continueWithAdFocusedButton.IsActive = isAdFirst;
+        continueWithGoldUnfocusedButton.IsActive = isAdFirst;
+        continueWithAdFocusedButtonNotificationIcon.IsActive = isAdFirst;
+        continueWithAdUnfocusedButton.IsActive = !isAdFirst;
+        continueWithGoldFocusedButton.IsActive = !isAdFirst;
+    }
+
+    protected override void OnCreate() => _popupController = SceneObject.Get<PopupController>();
+
+    protected override void OnStart() => _popupController.PopupShownEnd += ChangeLayout;
+
+    protected override void OnDestroy() => _popupController.PopupShownEnd -= ChangeLayout;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Helpers;
 
 namespace Orvane.UI;
@@ -5,6 +6,8 @@ namespace Orvane.UI;
 /// <summary>When an advertisement last cleared the slot bar: it decides whether the next one is put forward.</summary>
 public sealed class OutOfBoxesRewardedAdLog : StoredScriptableObject
 {
+    private DateTime _lastRewardGivenTime = DateTime.MinValue;
+
     /// <summary>Raised when the time is set, and after loading.</summary>
     public event Action? RewardGivenTimeChanged;
 
@@ -13,14 +16,27 @@ public sealed class OutOfBoxesRewardedAdLog : StoredScriptableObject
     /// <summary>In UTC.</summary>
     public DateTime LastRewardGivenTime
     {
-        get => throw new NotImplementedException();
-        set => throw new NotImplementedException();
+        get => _lastRewardGivenTime;
+        set
+        {
+            _lastRewardGivenTime = value;
+            RewardGivenTimeChanged?.Invoke();
+            Save();
+        }
     }
 
-    public bool ShouldPrioritizeAds() => throw new NotImplementedException();
+    private TimeSpan Refresh => TimeSpan.FromMinutes(refreshTimeInMinutes);
+
+    /// <summary>A fresh install puts the advertisement forward.</summary>
+    public bool ShouldPrioritizeAds() => Time.UtcNow - _lastRewardGivenTime > Refresh;
 
     /// <summary>Until the advertisement is put forward again, as hh:mm:ss.</summary>
-    public string GetRemainingTime() => throw new NotImplementedException();
+    public string GetRemainingTime() =>
+        (_lastRewardGivenTime - Time.UtcNow + Refresh).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
-    protected override void OnEnable() => throw new NotImplementedException();
+    protected override void OnEnable()
+    {
+        Open(reader => _lastRewardGivenTime = reader.ReadTime(), writer => writer.Write(_lastRewardGivenTime));
+        RewardGivenTimeChanged?.Invoke();
+    }
 }

@@ -1,12 +1,15 @@
+using Orvane.Analytics;
 using Orvane.Economy;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.UI;
+using Orvane.Levels;
 
 namespace Orvane.UI;
 
 /// <summary>
-/// Arms the pre-game boosters, extra time and the magnet, for the coming level, and charges each of them once a
-/// level. The pre-game one's play button starts the level.
+/// Arms the pre-game boosters, extra time and the magnet, for the coming level. A booster is paid for once a level:
+/// when it is armed, or when an armed one is carried into another level; disarming gives back only what was paid.
+/// The pre-game popup's play button starts the level.
 /// </summary>
 public sealed class PowerUpChoicePopup : Behaviour
 {
@@ -33,19 +36,112 @@ public sealed class PowerUpChoicePopup : Behaviour
 
     public required Popup powerupChoicePopupInGame { get; init; }
 
-    public void PreGamePlayButton() => throw new NotImplementedException();
+    private bool IsInGame => popupController?.Popup == powerupChoicePopupInGame;
 
-    public void ExtraTimePowerUpButton() => throw new NotImplementedException();
+    public void PreGamePlayButton()
+    {
+        if (!LifeManager.Instance.TakeOneLife(null, null))
+            return;
 
-    public void AutoMatchPowerUpButton() => throw new NotImplementedException();
+        PopupManager.Instance.Hide(powerupChoicePopupPreGame);
+        EventKeyController.Instance.SendCountedEvent("click_play_button");
+        PowerUpValueChangePreGame();
 
-    public void PowerUpValueChangePreGame() => throw new NotImplementedException();
+        // Whatever was bought on the way, the level begins with time running.
+        LevelTimeManager.UnPauseGame();
+        SceneLoader.Instance.LoadGameplay();
+    }
 
-    public void PowerUpValueChange() => throw new NotImplementedException();
+    /// <summary>Bound before the toggle's own power-up button, whose use on the same tap takes one.</summary>
+    public void ExtraTimePowerUpButton() => Toggle(extraTimePowerUp);
 
-    public void CheckPowerUpButtonAvailable() => throw new NotImplementedException();
+    public void AutoMatchPowerUpButton() => Toggle(autoMatchPowerUp);
 
-    public void UpdateItems() => throw new NotImplementedException();
+    public void PowerUpValueChangePreGame()
+    {
+        Charge(autoMatchPowerUp);
+        Charge(extraTimePowerUp);
+    }
 
-    public void OnSpritesUpdated() => throw new NotImplementedException();
+    /// <summary>
+    /// As the in-game popup starts to show. It can show more than once before a level, around a purchase, and the
+    /// booster is charged only the first time.
+    /// </summary>
+    public void PowerUpValueChange()
+    {
+        Charge(autoMatchPowerUp);
+        Charge(extraTimePowerUp);
+    }
+
+    public void CheckPowerUpButtonAvailable()
+    {
+        foreach (var button in powerUpButtons)
+        {
+            button.CheckButtonAvailability(true);
+            button.ChangeCounterText();
+        }
+    }
+
+    public void UpdateItems()
+    {
+        CheckPowerUpButtonAvailable();
+        OnSpritesUpdated();
+    }
+
+    public void OnSpritesUpdated()
+    {
+        extraTimePowerUpButtonImage.Sprite = LookOf(extraTimePowerUp);
+        autoMatchPowerUpButtonImage.Sprite = LookOf(autoMatchPowerUp);
+    }
+
+    protected override void OnEnable()
+    {
+        UpdateSprites += OnSpritesUpdated;
+        if (popupController is null)
+            return;
+
+        popupController.PopupShownStart += UpdateItems;
+        if (IsInGame)
+            popupController.PopupShownStart += PowerUpValueChange;
+        popupController.OnPopupHide += UpdateItems;
+    }
+
+    protected override void OnDisable()
+    {
+        UpdateSprites -= OnSpritesUpdated;
+        if (popupController is null)
+            return;
+
+        popupController.PopupShownStart -= UpdateItems;
+        if (IsInGame)
+            popupController.PopupShownStart -= PowerUpValueChange;
+        popupController.OnPopupHide -= UpdateItems;
+    }
+
+    protected override void OnStart() => UpdateItems();
+
+    private static void Charge(PowerUp powerUp)
+    {
+        if (powerUp.Count <= 0 || !powerUp.IsInUse || powerUp.PowerUpCountDecrease)
+            return;
+
+        powerUp.Count--;
+        powerUp.PowerUpCountDecrease = true;
+    }
+
+    /// <summary>
+    /// The tap's use takes one whatever it does here, so arming is paid for by that use; disarming adds the one that
+    /// the use takes, and one more only when this arming was paid for.
+    /// </summary>
+    private void Toggle(PowerUp powerUp)
+    {
+        bool wasCharged = powerUp.PowerUpCountDecrease;
+        powerUp.IsInUse = !powerUp.IsInUse;
+        powerUp.PowerUpCountDecrease = powerUp.IsInUse;
+        if (!powerUp.IsInUse)
+            powerUp.Count += wasCharged ? 2 : 1;
+        UpdateSprites?.Invoke();
+    }
+
+    private Sprite LookOf(PowerUp powerUp) => powerUp.IsInUse ? buttonPressedSprite : buttonUnpressedSprite;
 }

@@ -5,12 +5,20 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class SecondThoughtPopup : Behaviour
 {
+    private PopupController _popupController = null!;
+
     public required Popup pausePopup { get; init; }
 
-    public void ConfirmButton() => throw new NotImplementedException();
+    public void ConfirmButton() => _popupController.Hide(isSoundPlay: false);
 
-    public void RejectButton() => throw new NotImplementedException();
+    public void RejectButton() => _popupController.Hide(isSoundPlay: false);
 
     /// <summary>Back to the pause popup.</summary>
-    public void CloseButton() => throw new NotImplementedException();
+    public void CloseButton()
+    {
+        _popupController.Hide(isSoundPlay: false);
+        PopupManager.Instance.Show(pausePopup, null, null, PopupOrder.Usual);
+    }
+
+    protected override void OnCreate() => _popupController = SceneObject.Get<PopupController>();
 }

@@ -1,4 +1,8 @@
+using Orvane.Ads;
 using Orvane.Economy;
+using Orvane.Enums;
+using Orvane.Levels;
+using Orvane.UI.Animations;
 
 namespace Orvane.UI;
 
@@ -8,7 +12,10 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class TimeIsUpShopController : Behaviour
 {
-    /// <summary>Shown while the gold advertisement is asked for.</summary>
+    private PopupGoldAnimationController _popupAnimationController = null!;
+    private PopupController _popupController = null!;
+
+    /// <summary>Shown while an advertisement is asked for.</summary>
     public required SceneObject loadingCircle { get; init; }
 
     /// <summary>The day cap of gold advertisements.</summary>
@@ -28,11 +35,68 @@ public sealed class TimeIsUpShopController : Behaviour
     public required Popup shopPopup { get; init; }
 
     /// <param name="isAdWatchedForSixtySec">Whether the day's sixty-seconds advertisement is used up.</param>
-    public void CheckDateForWatchAdButton(bool isAdWatchedForSixtySec) => throw new NotImplementedException();
+    public void CheckDateForWatchAdButton(bool isAdWatchedForSixtySec)
+    {
+        watchAdEarnSixtySecButton.SceneObject.IsActive = !isAdWatchedForSixtySec;
+        watchAdEarnTenGoldButton.SceneObject.IsActive = isAdWatchedForSixtySec;
+        buySixtySecondsButton.SceneObject.IsActive = isAdWatchedForSixtySec;
+    }
 
-    public void BuySixtySeconds() => throw new NotImplementedException();
+    /// <summary>Without the gold for it, the shop opens over the popup.</summary>
+    public void BuySixtySeconds()
+    {
+        if (LevelTimeManager.TryGetInstance(out var timer) && gold.Amount >= timer.ExtraOneMinuteCost)
+        {
+            _popupController.Hide(isSoundPlay: true);
+            timer.BuySixtySeconds();
+        }
+        else
+        {
+            PopupManager.Instance.Show(shopPopup, null, null, PopupOrder.Above);
+        }
+    }
 
-    public void WatchAdEarnSixtySecButton() => throw new NotImplementedException();
+    public void WatchAdEarnSixtySecButton()
+    {
+        if (!AdmostAds.TryGetInstance(out var ads))
+            return;
 
-    public void ShowRewardedAdToAddGold(int amount) => throw new NotImplementedException();
+        ads.ShowRewardedVideo(
+            RewardedVideoType.level_fail_popup_extra_time_rewarded,
+            true,
+            () =>
+            {
+                _popupController.Hide(isSoundPlay: true);
+                rewardedAdsForAdditionalTimeLog.LastRewardedAdWatchedTime = Time.Now.Date;
+                if (LevelTimeManager.TryGetInstance(out var timer))
+                    timer.EarnSixtySec();
+            },
+            () => loadingCircle.IsActive = false);
+    }
+
+    public void ShowRewardedAdToAddGold(int amount) => RewardedGold.Offer(
+        rewardedAdsLog, gold, amount, loadingCircle, () => _popupAnimationController.InitPopupGold(amount));
+
+    protected override void OnCreate()
+    {
+        _popupAnimationController = SceneObject.Get<PopupGoldAnimationController>();
+        _popupController = SceneObject.Get<PopupController>();
+        _popupController.PopupShownEnd += OnShown;
+    }
+
+    protected override void OnEnable() =>
+        rewardedAdsForAdditionalTimeLog.RewardedAdForAddTimeCountChanged += CheckDateForWatchAdButton;
+
+    protected override void OnDisable() =>
+        rewardedAdsForAdditionalTimeLog.RewardedAdForAddTimeCountChanged -= CheckDateForWatchAdButton;
+
+    protected override void OnDestroy() => _popupController.PopupShownEnd -= OnShown;
+
+    /// <summary>Only here is the price weighed: gold that an advertisement brings meanwhile changes nothing.</summary>
+    private void OnShown()
+    {
+        CheckDateForWatchAdButton(rewardedAdsForAdditionalTimeLog.IsCapReached);
+        if (LevelTimeManager.TryGetInstance(out var timer))
+            buySixtySecondsButton.Interactable = gold.Amount >= timer.ExtraOneMinuteCost;
+    }
 }

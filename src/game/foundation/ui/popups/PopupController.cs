@@ -49,6 +49,13 @@ public sealed class PopupController : Behaviour
 
     public Popup Popup => popup;
 
+    /// <summary>
+    /// The callbacks and the order that it was last shown with, so that whoever hides it for a while can bring it
+    /// back as it was.
+    /// </summary>
+    public (Action? Positive, Action? Negative, int Order) LastShown { get; private set; } =
+        (null, null, PopupOrder.Usual);
+
     /// <summary>Whether it is on the screen and not on its way out.</summary>
     public bool IsOpen => _canvas.Enabled && _hiding is null;
 
@@ -68,6 +75,7 @@ public sealed class PopupController : Behaviour
         BindButtons(positiveButtonCallback, negativeButtonCallback);
         Play(showSound);
         _canvas.Order = sortingOrder;
+        LastShown = (positiveButtonCallback, negativeButtonCallback, sortingOrder);
     }
 
     /// <summary>Shows it at once and in silence. The callbacks replace those of a popup that is open already.</summary>
@@ -79,6 +87,7 @@ public sealed class PopupController : Behaviour
         _canvas.Enabled = true;
         BindButtons(positiveButtonCallback, negativeButtonCallback);
         _canvas.Order = PopupOrder.Usual;
+        LastShown = (positiveButtonCallback, negativeButtonCallback, PopupOrder.Usual);
     }
 
     /// <summary>

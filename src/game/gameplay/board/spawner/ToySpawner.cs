@@ -1,5 +1,6 @@
 using Orvane.Analytics;
 using Orvane.DynamicData;
+using Orvane.Enums;
 using Orvane.Interaction;
 using Orvane.Levels;
 using Orvane.Toys;
@@ -10,7 +11,7 @@ namespace Orvane.Core;
 /// Builds the board of a level: which kinds appear, three toys of each, spread over half a second, and tells its
 /// caller when the board is complete. It also rebuilds the board of an interrupted level and lays out the tutorials.
 /// </summary>
-public sealed class ToySpawner : Behaviour
+public sealed partial class ToySpawner : Behaviour
 {
     public const int PairCount = 2;
     public const int TavrinMatchedToyCount = 3;
@@ -52,6 +53,9 @@ public sealed class ToySpawner : Behaviour
 
     public required UserData userData { get; init; }
 
+    /// <summary>Gives the size of a fresh board, for an interrupted level whose toys cannot be rebuilt.</summary>
+    public required SkillRank currentSkillRank { get; init; }
+
     /// <summary>Its box for new toys is where boards are laid out.</summary>
     public required GameZone gameZone { get; init; }
 
@@ -90,61 +94,142 @@ public sealed class ToySpawner : Behaviour
 
     public ToySpawnLogic toySpawnLogic { get; init; } = ToySpawnLogic.FullRandom;
 
-    /// <summary>The live toys made from each asset. An asset stays listed, empty, after its last toy has gone.</summary>
-    public IReadOnlyDictionary<AssetReference, List<SceneObject>> SpawnedToys => throw new NotImplementedException();
+    /// <summary>Kept on the scene object, so that a new board does not repeat the last one's kinds.</summary>
+    private readonly List<ToyMetadata> _lastSelectedToys = [];
+
+    private readonly Wait _spawnGroupDelay = Wait.Seconds(Interval);
+
+    private int CurrentLevel => levelProgress.CurrentLevel;
 
     /// <summary>Starts a fresh board of so many kinds, and calls back once it is complete.</summary>
-    public void SpawnToys(int toyCount, Action? allToysSpawned) => throw new NotImplementedException();
+    /// <exception cref="ArgumentOutOfRangeException">An edition that the game does not know.</exception>
+    public void SpawnToys(int toyCount, Action? allToysSpawned)
+    {
+        World.Scenes.Active = SceneObject.Scene;
+        var kinds = LevelKinds();
+        EventSender.LogFirebaseEvent("spawn_toys_begin", 1, EventSender.Count);
+        switch (userData.GameType)
+        {
+            case GameType.Zembric:
+                // Zembric's boards are only its tutorial and the rebuilt board of an interrupted level.
+                return;
+            case GameType.Tavrin:
+                StartRoutine(SpawnInDelayedGroups(toyCount, kinds, allToysSpawned));
+                return;
+            default:
+                StartRoutine(PellidorBoard(toyCount, kinds, allToysSpawned));
+                return;
+        }
+    }
 
     /// <summary>After how many kinds a board pauses: one in ten of the kinds that can appear.</summary>
-    public int GetDelayConstant(int toyCount, IReadOnlyList<ToyMetadata> toys) => throw new NotImplementedException();
+    /// <exception cref="ArgumentOutOfRangeException">An edition that the game does not know.</exception>
+    public int GetDelayConstant(int toyCount, IReadOnlyList<ToyMetadata> toys)
+    {
+        int eligible = toys.Count(IsEligible);
+        if (eligible < toyCount)
+            Log.Info($"<color=red>{eligible}</color> toys can be spawned due to toyMetadata -> level");
+        return Math.Min(eligible, toyCount) / 10;
+    }
 
-    public Vector3 GetRandomPositionInBounds() => throw new NotImplementedException();
+    public Vector3 GetRandomPositionInBounds()
+    {
+        var box = gameZone.spawnBounds;
+        return new Vector3(
+            Random.Range(box.Min.X, box.Max.X), Random.Range(box.Min.Y, box.Max.Y), Random.Range(box.Min.Z, box.Max.Z));
+    }
 
-    public void SpawnToyByMetadata(ToyMetadata metaData) => throw new NotImplementedException();
+    /// <summary>Places three toys of a kind, each at a point of its own.</summary>
+    public void SpawnToyByMetadata(ToyMetadata metaData)
+    {
+        for (int i = 0; i < TavrinMatchedToyCount; i++)
+            Spawn(metaData, GetRandomPositionInBounds());
+    }
 
-    /// <summary>The toys of the kinds that open at the next level.</summary>
-    public List<AssetReference> GetToysForNextLevel() => throw new NotImplementedException();
+    /// <summary>The toys of the kinds that open at the next level, in the order of their lists.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">An edition that the game does not know.</exception>
+    public List<AssetReference> GetToysForNextLevel()
+    {
+        int next = CurrentLevel + 1;
+        IEnumerable<ToyMetadata> opening = userData.GameType switch
+        {
+            GameType.Pellidor => fastFoodObjects.Concat(toyList).Where(kind => kind.UnlockLevel == next),
+            GameType.Tavrin => toyList.Concat(orvaneFastFoodObjects).Where(kind => kind.Level == next),
+            GameType.Zembric => toyList.Concat(fastFoodObjects).Where(kind => kind.Level == next),
+            _ => throw UnknownEdition(userData.GameType),
+        };
+        return [.. opening.Select(static kind => kind.Toy)];
+    }
 
-    public static void SortToysList(Order order, ref List<ToyMetadata> toys) => throw new NotImplementedException();
+    /// <summary>Sorts a copy of the list, keeping kinds with equal keys in their order.</summary>
+    /// <exception cref="ArgumentOutOfRangeException">A key that is not one of <see cref="Order"/>.</exception>
+    public static void SortToysList(Order order, ref List<ToyMetadata> toys) =>
+        toys = Sorted(toys, order, static kind => kind.Level);
 
+    /// <summary>Like <see cref="SortToysList"/>, with Pellidor's unlock level for the level.</summary>
     public static void SortToysListForPellidor(Order order, ref List<ToyMetadata> toys) =>
-        throw new NotImplementedException();
+        toys = Sorted(toys, order, static kind => kind.UnlockLevel);
 
-    public void StartTutorial(Action? afterAction) => throw new NotImplementedException();
+    private static List<ToyMetadata> Sorted(List<ToyMetadata> toys, Order order, Func<ToyMetadata, int> level) =>
+        order switch
+        {
+            Order.Id => [.. toys.OrderBy(static kind => kind.ToyId, StringComparer.Ordinal)],
+            Order.Name => [.. toys.OrderBy(static kind => kind.Name, StringComparer.Ordinal)],
+            Order.Level => [.. toys.OrderBy(level)],
+            Order.SpawnProbability => [.. toys.OrderBy(static kind => kind.SpawnProbability)],
+            _ => throw new ArgumentOutOfRangeException(nameof(order), order, null),
+        };
 
-    public void StartTutorialTavrin(Action? afterAction) => throw new NotImplementedException();
+    /// <summary>The kinds that a fresh board of the edition draws from, those that open last first.</summary>
+    private List<ToyMetadata> LevelKinds()
+    {
+        var kinds = userData.GameType switch
+        {
+            GameType.Tavrin => [.. toyList, .. orvaneFastFoodObjects],
+            GameType.Pellidor => [.. fastFoodObjects, .. toyList],
+            GameType.Zembric => new List<ToyMetadata>(),
+            _ => throw UnknownEdition(userData.GameType),
+        };
+        if (userData.GameType == GameType.Pellidor)
+            SortToysListForPellidor(Order.Level, ref kinds);
+        else
+            SortToysList(Order.Level, ref kinds);
+        kinds.Reverse();
+        return kinds;
+    }
 
-    public void StartTutorialPellidor(Action? afterAction) => throw new NotImplementedException();
+    private bool IsEligible(ToyMetadata kind) => userData.GameType switch
+    {
+        GameType.Pellidor => CurrentLevel >= kind.UnlockLevel,
+        GameType.Tavrin or GameType.Zembric => CurrentLevel >= kind.Level,
+        _ => throw UnknownEdition(userData.GameType),
+    };
 
-    /// <summary>Rebuilds the board of an interrupted level, and calls back once every toy of it is there.</summary>
-    public void SpawnSavedObjects(Action? afterAction) => throw new NotImplementedException();
+    private void PlaceTriple(ToyMetadata kind)
+    {
+        for (int i = 0; i < TavrinMatchedToyCount; i++)
+            Spawn(kind, GetRandomPositionInBounds());
+    }
 
-    /// <summary>Puts a rebuilt toy back into the bar.</summary>
-    public void GameLoadSendToyToSlots(Transform toyTransform) => throw new NotImplementedException();
+    /// <summary>A pause after every so many placements, which spreads a large board over about half a second.</summary>
+    private static bool IsPauseDue(int placed, int groupSize) => groupSize > 0 && placed % groupSize == 0;
 
-    /// <summary>Places the first toy of a pair anywhere in the box, and returns its x.</summary>
-    public float SpawnMainToy(Bounds bounds, ToyMetadata metaData, out float posZ) =>
-        throw new NotImplementedException();
+    /// <summary>The end of every fresh board: the win signal is armed last of all.</summary>
+    private IEnumerator<Wait> Finish(int placed, Action? allToysSpawned)
+    {
+        Log.Info($"<color=yellow>{placed}</color> toys are spawned.");
+        EventSender.LogFirebaseEvent("spawn_toys_completed", 1, EventSender.Count);
+        yield return Wait.Seconds(1);
+        allToysSpawned?.Invoke();
+        ArmPool();
+    }
 
-    public void SpawnPairToy(Bounds bounds, float posX, float posZ, ToyMetadata metaData) =>
-        throw new NotImplementedException();
+    private static ArgumentOutOfRangeException UnknownEdition(GameType gameType) =>
+        new(nameof(gameType), gameType, "The game does not know this edition.");
 
-    /// <summary>Places one toy, loading its kind's asset only if no toy of it is alive or on its way.</summary>
-    public void Spawn(ToyMetadata toyMetadata, Vector3 position, Action<Transform>? onSpawned = null) =>
-        throw new NotImplementedException();
-
-    public void LoadAndSpawn(ToyMetadata toyMetadata, Vector3 position, Action<Transform>? onSpawned = null) =>
-        throw new NotImplementedException();
-
-    public void EnqueueSpawnForAfterInitialization(ToyMetadata toyMetadata, Vector3 position) =>
-        throw new NotImplementedException();
-
-    public void SpawnToyFromLoadedReference(
-        ToyMetadata toyMetadata, Vector3 position, Action<Transform>? onSpawned = null) =>
-        throw new NotImplementedException();
-
-    /// <summary>Lets go of a toy that has gone, and of its asset with the last toy of it.</summary>
-    public void Remove(AssetReference assetReference, NotifyOnDestroy notifyOnDestroy, string toyId) =>
-        throw new NotImplementedException();
+    private static void ArmPool()
+    {
+        if (ToyPool.TryGetInstance(out var pool))
+            pool.ResetPoolFinishEventInvoking();
+    }
 }

@@ -1,5 +1,7 @@
 using Orvane.Economy;
+using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
+using Orvane.Levels;
 
 namespace Orvane.UI;
 
@@ -8,6 +10,9 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class ExtraTimeAnimCanvasController : Behaviour
 {
+    private Canvas _canvas = null!;
+    private LevelTimeManager? _levelTimeManager;
+
     public required RectTransform extraTimeImage { get; init; }
 
     public required RectTransform timeImage { get; init; }
@@ -18,7 +23,46 @@ public sealed class ExtraTimeAnimCanvasController : Behaviour
 
     public Popup? disableTouchPanel { get; init; }
 
-    public void CanvasOn() => throw new NotImplementedException();
+    public void CanvasOn()
+    {
+        _canvas.Enabled = true;
+        extraTimeImage.TweenScale(1, 1).Eased(Ease.OutBounce).OnRealTime().OnComplete(() =>
+        {
+            extraTimeImage.TweenPosition(timeImage.Position, 1);
+            extraTimeImage.TweenScale(0, 1).OnRealTime().OnComplete(() =>
+            {
+                _levelTimeManager?.SetLevelTimeExtraTimePowerUp();
+                CanvasOff();
+            });
+        });
+    }
 
-    public void CanvasOff() => throw new NotImplementedException();
+    /// <summary>An armed magnet starts only now, after the seconds have been added.</summary>
+    public void CanvasOff()
+    {
+        extraTimeImage.TweenScale(0, 0.5f).OnRealTime();
+        extraTimeImage.TweenPosition(basePosition.Position, 0.5f).OnRealTime().OnComplete(() =>
+        {
+            extraTime.IsInUse = false;
+            if (GameplayController.TryGetInstance(out var gameplay))
+                gameplay.StartMagnet();
+            extraTime.IsInUse = extraTime.Count > 0;
+            _canvas.Enabled = false;
+        });
+    }
+
+    protected override void OnCreate() => _canvas = SceneObject.Get<Canvas>();
+
+    protected override void OnStart()
+    {
+        _canvas.Enabled = false;
+        if (LevelTimeManager.TryGetInstance(out _levelTimeManager))
+            _levelTimeManager.ExtraTimePowerUpAnimStart += CanvasOn;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_levelTimeManager.Exists())
+            _levelTimeManager.ExtraTimePowerUpAnimStart -= CanvasOn;
+    }
 }

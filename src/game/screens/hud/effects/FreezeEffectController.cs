@@ -1,14 +1,18 @@
 using Orvane.Economy;
 using Orvane.Engine.Audio;
 using Orvane.Engine.UI;
+using Orvane.Engine.Tweening;
 using Orvane.Interaction;
+using Orvane.Levels;
 
 namespace Orvane.UI;
 
 /// <summary>Frost over the screen while the timer is frozen, and the sound of the freeze booster.</summary>
 public sealed class FreezeEffectController : Behaviour
 {
-    private readonly Image[] _images = [];
+    private AudioSource _audioSource = null!;
+    private Image[] _images = [];
+    private LevelTimeManager? _levelTimeManager;
 
     public bool fadeIn { get; init; }
 
@@ -22,7 +26,46 @@ public sealed class FreezeEffectController : Behaviour
 
     public required Settings settings { get; init; }
 
-    public void OnFreezeStateChanged(bool isFrozen) => throw new NotImplementedException();
+    public void OnFreezeStateChanged(bool isFrozen)
+    {
+        foreach (var image in _images)
+        {
+            bool wasOn = image.Enabled;
+            image.Enabled = isFrozen;
+            if (!fadeIn)
+                continue;
 
-    public void OnFreeze() => throw new NotImplementedException();
+            if (isFrozen && !wasOn)
+                image.TweenAlpha(maxAlpha, fadeInDuration);
+            else if (!isFrozen)
+                image.Alpha = 0;
+        }
+    }
+
+    public void OnFreeze()
+    {
+        if (settings.IsSoundOn)
+            _audioSource.PlayOneShot(audioClip);
+    }
+
+    protected override void OnCreate()
+    {
+        _audioSource = SceneObject.Find<AudioSource>() ?? SceneObject.Add(new AudioSource());
+        _images = [.. SceneObject.FindAllInChildren<Image>()];
+    }
+
+    protected override void OnStart()
+    {
+        if (LevelTimeManager.TryGetInstance(out _levelTimeManager))
+            _levelTimeManager.FreezeStateChanged += OnFreezeStateChanged;
+        freezePowerUp?.OnUse += OnFreeze;
+        OnFreezeStateChanged(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_levelTimeManager.Exists())
+            _levelTimeManager.FreezeStateChanged -= OnFreezeStateChanged;
+        freezePowerUp?.OnUse -= OnFreeze;
+    }
 }

@@ -1,4 +1,6 @@
+using Orvane.Core;
 using Orvane.Engine.Animation;
+using Orvane.Levels;
 
 namespace Orvane;
 
@@ -8,6 +10,10 @@ namespace Orvane;
 /// </summary>
 public sealed class MascotAnimationController : Behaviour
 {
+    private GameplayController? _gameplayManager;
+    private LevelTimeManager? _levelTimeManager;
+    private ToyPool? _toyPool;
+
     public required Skeleton skeletonAnimation { get; init; }
 
     public required string eatingAnimation { get; init; }
@@ -18,7 +24,8 @@ public sealed class MascotAnimationController : Behaviour
 
     public required string victoryAnimation { get; init; }
 
-    public void SetAnimation(string animationName, bool loop, int index) => throw new NotImplementedException();
+    public void SetAnimation(string animationName, bool loop, int index) =>
+        skeletonAnimation.SetAnimation(index, animationName, loop);
 
     public void SetEatAnimation() => SetAnimation(eatingAnimation, false, 0);
 
@@ -26,7 +33,43 @@ public sealed class MascotAnimationController : Behaviour
 
     public void SetSuprisedAnimation() => SetAnimation(suprisedAnimation, false, 0);
 
-    public void SetVictoryAnimation() => throw new NotImplementedException();
+    /// <summary>The board is clear: the game stops, and the cheer runs on real time.</summary>
+    public void SetVictoryAnimation()
+    {
+        SetAnimation(victoryAnimation, false, 0);
+        World.Time.Scale = 0;
+        LevelTimeManager.IsGamePaused = true;
+    }
 
-    public void OnSpineAnimationEnd(TrackEntry trackEntry) => throw new NotImplementedException();
+    /// <summary>Only the end of the cheer finishes the level; after any clip it snacks, or now and then idles.</summary>
+    public void OnSpineAnimationEnd(TrackEntry trackEntry)
+    {
+        if (trackEntry.Clip.Name != skeletonAnimation.Current(0)?.Clip.Name)
+            return;
+
+        if (trackEntry.Clip.Name == victoryAnimation && _gameplayManager.Exists())
+            _gameplayManager.OnLevelFinish();
+
+        bool isIdle = Random.Range(-1, 2) == 0;
+        SetAnimation(isIdle ? idleAnimation : eatingAnimation, true, 0);
+    }
+
+    protected override void OnStart()
+    {
+        GameplayController.TryGetInstance(out _gameplayManager);
+        skeletonAnimation.Completed += OnSpineAnimationEnd;
+        if (ToyPool.TryGetInstance(out _toyPool))
+            _toyPool.PoolFinished += SetVictoryAnimation;
+        if (LevelTimeManager.TryGetInstance(out _levelTimeManager))
+            _levelTimeManager.IsTimeDecreased += SetSuprisedAnimation;
+    }
+
+    protected override void OnDestroy()
+    {
+        skeletonAnimation.Completed -= OnSpineAnimationEnd;
+        if (_toyPool.Exists())
+            _toyPool.PoolFinished -= SetVictoryAnimation;
+        if (_levelTimeManager.Exists())
+            _levelTimeManager.IsTimeDecreased -= SetSuprisedAnimation;
+    }
 }

@@ -1,5 +1,10 @@
+using Orvane.Ads;
+using Orvane.Analytics;
+using Orvane.Engine.Input;
 using Orvane.Engine.UI;
+using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Tavrin;
 
 namespace Orvane.UI;
 
@@ -9,6 +14,9 @@ namespace Orvane.UI;
 /// </summary>
 public sealed class PauseButtonController : Behaviour
 {
+    private MatchObjects? _matchObjects;
+    private GameplayController? _gameplayController;
+
     public required Popup popup { get; init; }
 
     public required LevelProgress levelProgress { get; init; }
@@ -19,11 +27,57 @@ public sealed class PauseButtonController : Behaviour
 
     public bool ShouldActivatePauseButton => levelProgress.CurrentLevel != 1;
 
-    public void PauseGame() => throw new NotImplementedException();
+    public void PauseGame()
+    {
+        LevelTimeManager.PauseGame();
+        PopupManager.Instance.Show(popup, null, null, PopupOrder.Usual);
+        if (AdmostAds.TryGetInstance(out var ads))
+            ads.ShowInterstitial(InterstitialType.pause_popup_interstitial);
+        if (EventKeyController.TryGetInstance(out var events))
+            events.SendCountedEvent("click_pause");
+    }
 
-    public void CheckButton() => throw new NotImplementedException();
+    public void CheckButton() => pauseButtonCanvas.Enabled = ShouldActivatePauseButton;
 
-    public void DisableButton() => throw new NotImplementedException();
+    public void DisableButton()
+    {
+        if (IsAlive && pauseButtonCanvas.IsAlive)
+            pauseButtonCanvas.Enabled = false;
+    }
 
-    public void ToggleButtonInteractable(bool isOn) => throw new NotImplementedException();
+    public void ToggleButtonInteractable(bool isOn) => pauseButton.Interactable = isOn;
+
+    protected override void OnStart()
+    {
+        pauseButtonCanvas.Enabled = ShouldActivatePauseButton;
+        if (GameplayController.TryGetInstance(out _gameplayController))
+        {
+            _gameplayController.LevelEnd += DisableButton;
+            _gameplayController.LevelRestart += DisableButton;
+            _gameplayController.OnToysSpawned += CheckButton;
+        }
+
+        if (MatchObjects.TryGetInstance(out _matchObjects))
+            _matchObjects.OnToyMovingToSlot += ToggleButtonInteractable;
+    }
+
+    /// <summary>The back key does what the button does, and only while the button is there and play is on.</summary>
+    protected override void OnUpdate()
+    {
+        if (!LevelTimeManager.IsGamePaused && World.Input.WentDown(Key.Back) && pauseButtonCanvas.Enabled)
+            PauseGame();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_matchObjects.Exists())
+            _matchObjects.OnToyMovingToSlot -= ToggleButtonInteractable;
+
+        if (_gameplayController.Exists())
+        {
+            _gameplayController.LevelEnd -= DisableButton;
+            _gameplayController.LevelRestart -= DisableButton;
+            _gameplayController.OnToysSpawned -= CheckButton;
+        }
+    }
 }

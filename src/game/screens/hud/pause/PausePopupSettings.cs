@@ -27,11 +27,11 @@ public sealed class PausePopupSettings : Behaviour
 
     public required Sprite vibrationOff { get; init; }
 
-    public void ToggleSound() => throw new NotImplementedException();
+    public void ToggleSound() => RefreshSoundIcon(settings.ToggleSound());
 
-    public void ToggleMusic() => throw new NotImplementedException();
+    public void ToggleMusic() => RefreshMusicIcon(settings.ToggleMusic());
 
-    public void ToggleVibration() => throw new NotImplementedException();
+    public void ToggleVibration() => RefreshVibrationIcon(settings.ToggleVibration());
 
     public void OnSoundSettingsChanged(bool isOn) => RefreshSoundIcon(isOn);
 
@@ -39,9 +39,26 @@ public sealed class PausePopupSettings : Behaviour
 
     public void OnVibrationSettingsChanged(bool isOn) => RefreshVibrationIcon(isOn);
 
-    public void RefreshSoundIcon(bool isOn) => throw new NotImplementedException();
+    public void RefreshSoundIcon(bool isOn) => soundButton.Sprite = isOn ? soundOn : soundOff;
 
-    public void RefreshMusicIcon(bool isOn) => throw new NotImplementedException();
+    public void RefreshMusicIcon(bool isOn) => musicButton?.Sprite = isOn ? musicOn : musicOff;
 
-    public void RefreshVibrationIcon(bool isOn) => throw new NotImplementedException();
+    public void RefreshVibrationIcon(bool isOn) => vibrationButton.Sprite = isOn ? vibrationOn : vibrationOff;
+
+    protected override void OnStart()
+    {
+        RefreshSoundIcon(settings.IsSoundOn);
+        RefreshMusicIcon(settings.IsMusicOn);
+        RefreshVibrationIcon(settings.IsVibrationOn);
+        settings.SoundSettingChange += OnSoundSettingsChanged;
+        settings.MusicSettingChange += OnMusicSettingsChanged;
+        settings.VibrationSettingChange += OnVibrationSettingsChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        settings.SoundSettingChange -= OnSoundSettingsChanged;
+        settings.MusicSettingChange -= OnMusicSettingsChanged;
+        settings.VibrationSettingChange -= OnVibrationSettingsChanged;
+    }
 }

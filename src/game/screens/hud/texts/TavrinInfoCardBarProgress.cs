@@ -1,3 +1,4 @@
+using Orvane.Engine.UI;
 using Orvane.Levels;
 
 namespace Orvane;
@@ -8,4 +9,6 @@ public sealed class TavrinInfoCardBarProgress : Behaviour
     public required LevelProgress levelProgress { get; init; }
 
     public float GetInfoCardBarValue() => levelProgress.CurrentLevel % 100 / 100f;
+
+    protected override void OnStart() => SceneObject.Get<Image>().FillAmount = GetInfoCardBarValue();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Engine.UI;
 
 namespace Orvane.LoadingScene;
@@ -9,5 +10,11 @@ public sealed class LoadingBarController : Behaviour
 
     public required Label loadingBarText { get; init; }
 
-    public void SetLoadingBarValue(float value) => throw new NotImplementedException();
+    /// <param name="value">The share done, from 0 to 1; more shows a full bar.</param>
+    public void SetLoadingBarValue(float value)
+    {
+        float done = MathF.Min(value, 1);
+        slicedFilledImage.FillAmount = done;
+        loadingBarText.Text = "%" + ((int)(done * 100)).ToString(CultureInfo.InvariantCulture);
+    }
 }

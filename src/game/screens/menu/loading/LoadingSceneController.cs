@@ -1,4 +1,6 @@
 using Orvane.Analytics;
+using Orvane.Enums;
+using Orvane.Levels;
 
 namespace Orvane.LoadingScene;
 
@@ -8,7 +10,10 @@ namespace Orvane.LoadingScene;
 /// </summary>
 public sealed class LoadingSceneController : Behaviour
 {
-    private readonly float _timer;
+    private const float SlowestStep = 0.5f;
+    private const float FastestStep = 2;
+
+    private float _timer;
 
     /// <summary>Only the editions that show a bar have one.</summary>
     public LoadingBarController? loadingBarController { get; init; }
@@ -20,7 +25,36 @@ public sealed class LoadingSceneController : Behaviour
 
     public float Timer => _timer;
 
-    public void IncreaseTimerRandomly() => throw new NotImplementedException();
+    /// <summary>Some frames count for more than others, so that the bar moves like one that waits on real work.</summary>
+    public void IncreaseTimerRandomly() => _timer += Time.Delta * Random.Range(SlowestStep, FastestStep);
 
-    public void LoadScene() => throw new NotImplementedException();
+    public void LoadScene() => SceneLoader.Instance.LoadMainMenu(false);
+
+    protected override void OnStart() => StartRoutine(Loading());
+
+    private IEnumerator<Wait> Loading()
+    {
+        var bar = userData.GameType switch
+        {
+            GameType.Zembric => null,
+            GameType.Tavrin => loadingBarController,
+            GameType.Pellidor => null,
+            var other => throw new ArgumentOutOfRangeException(nameof(userData), other, "No such edition."),
+        };
+
+        if (userData.GameType != GameType.Zembric)
+        {
+            while (_timer <= loadingSceneTimeout)
+            {
+                IncreaseTimerRandomly();
+                bar?.SetLoadingBarValue(_timer / loadingSceneTimeout);
+                yield return Wait.EndOfFrame;
+            }
+
+            bar?.SetLoadingBarValue(1);
+        }
+
+        Log.Info("[LoadingSceneController] Loading progress completed");
+        LoadScene();
+    }
 }

@@ -8,4 +8,21 @@ public sealed class LoadingTextDotController : Behaviour
 
     /// <summary>Seconds of game time for each dot.</summary>
     public float duration { get; init; } = 0.3f;
+
+    protected override void OnStart() => StartRoutine(Dots());
+
+    private IEnumerator<Wait> Dots()
+    {
+        while (true)
+        {
+            foreach (var dot in objes)
+            {
+                dot.IsActive = true;
+                yield return Wait.Seconds(duration);
+            }
+
+            foreach (var dot in objes)
+                dot.IsActive = false;
+        }
+    }
 }

@@ -7,6 +7,11 @@ namespace Orvane.UI.PageScroll;
 /// <summary>A page button of the picnic menu: its icon, shadow and plate grow and turn red while its page shows.</summary>
 public sealed class BottomRowButton : Behaviour
 {
+    /// <summary>The icon rises quicker than it grows, so that it is up before the plate is full size.</summary>
+    private const float RiseSeconds = 0.1f;
+
+    private Sequence? _sequence;
+
     public Vector2 normalSize { get; init; } = new(150, 150);
 
     public Vector2 largeSize { get; init; } = new(200, 200);
@@ -39,7 +44,48 @@ public sealed class BottomRowButton : Behaviour
 
     public Ease ease { get; init; } = Ease.OutBack;
 
-    public void ActivateButton() => throw new NotImplementedException();
+    public void ActivateButton()
+    {
+        var sequence = Restart();
+        if (iconUpEnable)
+        {
+            foreach (var rect in Rects)
+                sequence.Join(rect.TweenAnchoredPosition(iconAnchorTopPos, RiseSeconds));
+            icon.Sprite = iconSpriteRed;
+            buttonShadow.Sprite = buttonShadowİconSpriteRed;
+        }
 
-    public void DeactivateButton() => throw new NotImplementedException();
+        if (shouldEnableButtonTexts && titleText is not null)
+            titleText.Enabled = true;
+
+        sequence.Join(icon.Rect.TweenSizeDelta(largeSize, duration).Eased(ease));
+        sequence.Join(buttonShadow.Rect.TweenSizeDelta(largeSize, duration));
+        sequence.Join(buttonBG.TweenSizeDelta(largeSize, duration).Eased(ease));
+    }
+
+    public void DeactivateButton()
+    {
+        var sequence = Restart();
+        if (shouldEnableButtonTexts && titleText is not null)
+            titleText.Enabled = false;
+
+        if (iconUpEnable)
+        {
+            foreach (var rect in Rects)
+                rect.AnchoredPosition = iconAnchorBotPos;
+            icon.Sprite = iconSpriteBlack;
+            buttonShadow.Sprite = buttonShadowİconSpriteBlack;
+        }
+
+        foreach (var rect in Rects)
+            sequence.Join(rect.TweenSizeDelta(normalSize, duration));
+    }
+
+    private IEnumerable<RectTransform> Rects => [icon.Rect, buttonShadow.Rect, buttonBG];
+
+    private Sequence Restart()
+    {
+        _sequence?.Kill();
+        return _sequence = new Sequence(SceneObject).OnRealTime();
+    }
 }

@@ -4,9 +4,14 @@ using Orvane.PlayerData;
 
 namespace Orvane.UI.PageScroll;
 
-/// <summary>Shows the lives at the top of the shop and home pages, and the player's avatar over the leaderboard.</summary>
+/// <summary>
+/// Shows the lives at the top of the shop and home pages, and the player's avatar over the leaderboard, where the
+/// player is asked for an avatar and a name the first time.
+/// </summary>
 public sealed class TopRowContainerController : Behaviour
 {
+    private const int LeaderboardPage = 2;
+
     public required PageScroller pageScroller { get; init; }
 
     public required SceneObject lifeCanvas { get; init; }
@@ -19,5 +24,20 @@ public sealed class TopRowContainerController : Behaviour
 
     public required UserData userData { get; init; }
 
-    public void ChangedCanvasEnable() => throw new NotImplementedException();
+    public void ChangedCanvasEnable()
+    {
+        bool isLeaderboard = pageScroller.CurrentIndex == LeaderboardPage;
+        lifeCanvas.IsActive = !isLeaderboard;
+        avatarCanvas.IsActive = isLeaderboard;
+        if (isLeaderboard && !playerProfile.IsSelectAvatar)
+        {
+            mainMenuManager.ChangeAvatar();
+            playerProfile.IsSelectAvatar = true;
+        }
+    }
+
+    /// <summary>Only now, so the menu's first page keeps the canvases as the scene has them.</summary>
+    protected override void OnStart() => pageScroller.OnPageChanged += ChangedCanvasEnable;
+
+    protected override void OnDestroy() => pageScroller.OnPageChanged -= ChangedCanvasEnable;
 }

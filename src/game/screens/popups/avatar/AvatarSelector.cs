@@ -10,5 +10,5 @@ public sealed class AvatarSelector : Behaviour, IClickHandler
     /// <summary>The avatar's place in the edition's list.</summary>
     public int index { get; set; }
 
-    public void OnPointerClick(PointerEvent pointer) => throw new NotImplementedException();
+    public void OnPointerClick(PointerEvent pointer) => avatarSelection?.SelectAvatar(index);
 }

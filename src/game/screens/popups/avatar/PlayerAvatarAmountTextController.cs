@@ -13,7 +13,19 @@ public sealed class PlayerAvatarAmountTextController : Behaviour
     public required Label avatarName { get; init; }
 
     /// <summary>Invoked by the main menu when the avatar popup has closed.</summary>
-    public Action? ChangedAvatarValue;
+    public Action? ChangedAvatarValue { get; set; }
 
-    public void SetAvatarValue() => throw new NotImplementedException();
+    public void SetAvatarValue()
+    {
+        avatar.Sprite = playerProfile.UserAvatar.sprite;
+        avatarName.Text = playerProfile.UserName;
+    }
+
+    protected override void OnStart()
+    {
+        ChangedAvatarValue += SetAvatarValue;
+        ChangedAvatarValue.Invoke();
+    }
+
+    protected override void OnDestroy() => ChangedAvatarValue -= SetAvatarValue;
 }

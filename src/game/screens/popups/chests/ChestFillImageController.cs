@@ -13,4 +13,29 @@ public sealed class ChestFillImageController : Behaviour
     public required Label text { get; init; }
 
     public required ChestOpener chestOpener { get; init; }
+
+    public void Refresh()
+    {
+        if (chest.Amount >= chest.Target)
+            chestOpener.Show();
+        else
+            chestOpener.Hide();
+
+        mask.FillAmount = chest.GetChestBarValue();
+        text.Text = $"{chest.Amount}/{chest.Target}";
+    }
+
+    protected override void OnEnable()
+    {
+        chest.AmountChanged += Refresh;
+        chest.TargetChanged += Refresh;
+    }
+
+    protected override void OnStart() => Refresh();
+
+    protected override void OnDisable()
+    {
+        chest.AmountChanged -= Refresh;
+        chest.TargetChanged -= Refresh;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Economy;
 using Orvane.Engine.UI;
 
@@ -12,6 +13,10 @@ public sealed class ChestRewardClaimPopupController : Behaviour
 
     public required Image powerUpImage { get; init; }
 
-    public void Set(int goldRewardCount, PowerUp powerUp, int powerUpRewardCount) =>
-        throw new NotImplementedException();
+    public void Set(int goldRewardCount, PowerUp powerUp, int powerUpRewardCount)
+    {
+        goldRewardCountText.Text = goldRewardCount.ToString(CultureInfo.InvariantCulture);
+        powerUpRewardCountText.Text = powerUpRewardCount.ToString(CultureInfo.InvariantCulture);
+        powerUpImage.Sprite = powerUp.Sprite;
+    }
 }

@@ -21,5 +21,5 @@ public sealed class ClaimMultipleStars : Behaviour
         }
     }
 
-    public void TriggerLoadingCircle(bool isOn) => throw new NotImplementedException();
+    public void TriggerLoadingCircle(bool isOn) => loadingCircle.IsActive = isOn;
 }

@@ -1,12 +1,15 @@
 using Orvane.Analytics;
 using Orvane.Engine.Input;
 using Orvane.Engine.UI;
+using Orvane.UI;
 
 namespace Orvane;
 
 /// <summary>The advertising consent popup's text, with its privacy link, in a view that starts at the top.</summary>
 public sealed class AdmostConsentPopupController : Behaviour, IClickHandler
 {
+    private PopupController _popupController = null!;
+
     public required Label consentText { get; init; }
 
     public required string textTop { get; init; }
@@ -19,9 +22,22 @@ public sealed class AdmostConsentPopupController : Behaviour, IClickHandler
 
     public required ScrollView scrollRect { get; init; }
 
-    public void ConsentTextWrite() => throw new NotImplementedException();
+    public static string FullLink(string? link, string linkText) => ConsentText.FullLink(link, linkText);
 
-    public void ScrollFocus() => throw new NotImplementedException();
+    public void ConsentTextWrite() =>
+        consentText.Text = $"{textTop}\n{FullLink(userData.AdmostConsentPolicyLink, privacyLinkText)}\n\n{textSup}";
 
-    public void OnPointerClick(PointerEvent pointer) => throw new NotImplementedException();
+    /// <summary>Each showing starts at the top of the text.</summary>
+    public void ScrollFocus() => scrollRect.VerticalNormalizedPosition = 1;
+
+    public void OnPointerClick(PointerEvent pointer) => ConsentText.OpenLinkAt(consentText, pointer);
+
+    protected override void OnStart()
+    {
+        _popupController = SceneObject.FindInParents<PopupController>()!;
+        ConsentTextWrite();
+        _popupController.PopupShownEnd += ScrollFocus;
+    }
+
+    protected override void OnDestroy() => _popupController?.PopupShownEnd -= ScrollFocus;
 }

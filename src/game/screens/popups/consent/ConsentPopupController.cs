@@ -1,5 +1,7 @@
 using Orvane.Engine.Input;
 using Orvane.Engine.UI;
+using Orvane.Levels;
+using Orvane.UI;
 
 namespace Orvane;
 
@@ -18,13 +20,23 @@ public sealed class ConsentPopupController : Behaviour, IClickHandler
 
     public required Policies policies { get; init; }
 
-    public required UI.PopupController popupController { get; init; }
+    public required PopupController popupController { get; init; }
 
-    public static string FullLink(string? link, string linkText) => throw new NotImplementedException();
+    public static string FullLink(string? link, string linkText) => ConsentText.FullLink(link, linkText);
 
-    public void ConsentTextWrite() => throw new NotImplementedException();
+    public void ConsentTextWrite() => consentText.Text =
+        $"{textTop}\n{FullLink(policies.TermsLink, termsLinkText)} and " +
+        $"{FullLink(policies.PrivacyLink, privacyLinkText)}\n\n{textSup}";
 
-    public void AgreeButton() => throw new NotImplementedException();
+    /// <summary>The only way on: the game goes on to its first scenes.</summary>
+    public void AgreeButton()
+    {
+        policies.IsAccepted = true;
+        popupController.Close();
+        SceneLoader.Instance.LoadPersistentScenes();
+    }
 
-    public void OnPointerClick(PointerEvent pointer) => throw new NotImplementedException();
+    public void OnPointerClick(PointerEvent pointer) => ConsentText.OpenLinkAt(consentText, pointer);
+
+    protected override void OnStart() => ConsentTextWrite();
 }

@@ -1,4 +1,5 @@
 using Orvane.Analytics;
+using Orvane.Enums;
 using Orvane.UI;
 
 namespace Orvane;
@@ -11,4 +12,16 @@ public sealed class PolicyPopupManager : Behaviour
     public required PopupController consentPopupPellidor { get; init; }
 
     public required PopupController consentPopupTavrin { get; init; }
+
+    protected override void OnStart()
+    {
+        var popup = userData.GameType switch
+        {
+            GameType.Zembric => null,
+            GameType.Tavrin => consentPopupTavrin,
+            GameType.Pellidor => consentPopupPellidor,
+            var other => throw new ArgumentOutOfRangeException(nameof(userData), other, "No such edition."),
+        };
+        popup?.Show(null, null, PopupOrder.Usual);
+    }
 }

@@ -34,27 +34,59 @@ public sealed class SettingsMenu : Behaviour
 
     public required PopupController popupController { get; init; }
 
-    public void ToggleSound() => throw new NotImplementedException();
+    public void ToggleSound()
+    {
+        settings.IsSoundOn = !settings.IsSoundOn;
+        RefreshSoundIcon(settings.IsSoundOn);
+    }
 
-    public void ToggleMusic() => throw new NotImplementedException();
+    public void ToggleMusic()
+    {
+        settings.IsMusicOn = !settings.IsMusicOn;
+        RefreshMusicIcon(settings.IsMusicOn);
+    }
 
-    public void ToggleVibration() => throw new NotImplementedException();
+    public void ToggleVibration()
+    {
+        settings.IsVibrationOn = !settings.IsVibrationOn;
+        RefreshVibrationIcon(settings.IsVibrationOn);
+    }
 
-    public void ShowPrivacyPolicy() => throw new NotImplementedException();
+    public void ShowPrivacyPolicy() => Outside.Services.Links.Open(policies.PrivacyLink);
 
-    public void ShowTermsOfUse() => throw new NotImplementedException();
+    public void ShowTermsOfUse() => Outside.Services.Links.Open(policies.TermsLink);
 
-    public void Close() => throw new NotImplementedException();
+    public void Close() => popupController.Close();
 
-    public void RefreshSoundIcon(bool isOn) => throw new NotImplementedException();
+    public void RefreshSoundIcon(bool isOn) => soundButton.Sprite = isOn ? soundOn : soundOff;
 
-    public void RefreshMusicIcon(bool isOn) => throw new NotImplementedException();
+    public void RefreshMusicIcon(bool isOn) => musicButton?.Sprite = isOn ? musicOn : musicOff;
 
-    public void RefreshVibrationIcon(bool isOn) => throw new NotImplementedException();
+    public void RefreshVibrationIcon(bool isOn) => vibrationButton.Sprite = isOn ? vibrationOn : vibrationOff;
 
-    public void OnSoundSettingsChanged(bool isOn) => throw new NotImplementedException();
+    public void OnSoundSettingsChanged(bool isOn) => RefreshSoundIcon(isOn);
 
-    public void OnMusicSettingsChanged(bool isOn) => throw new NotImplementedException();
+    public void OnMusicSettingsChanged(bool isOn) => RefreshMusicIcon(isOn);
 
-    public void OnVibrationSettingsChanged(bool isOn) => throw new NotImplementedException();
+    public void OnVibrationSettingsChanged(bool isOn) => RefreshVibrationIcon(isOn);
+
+    protected override void OnStart()
+    {
+        RefreshSoundIcon(settings.IsSoundOn);
+        RefreshMusicIcon(settings.IsMusicOn);
+        RefreshVibrationIcon(settings.IsVibrationOn);
+        versionText.Text = "v" + World.Device.Version;
+
+        // A switch can also change elsewhere, such as on the pause popup of a level.
+        settings.SoundSettingChange += OnSoundSettingsChanged;
+        settings.MusicSettingChange += OnMusicSettingsChanged;
+        settings.VibrationSettingChange += OnVibrationSettingsChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        settings.SoundSettingChange -= OnSoundSettingsChanged;
+        settings.MusicSettingChange -= OnMusicSettingsChanged;
+        settings.VibrationSettingChange -= OnVibrationSettingsChanged;
+    }
 }

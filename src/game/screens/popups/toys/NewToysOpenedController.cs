@@ -1,3 +1,4 @@
+using Orvane.Engine.Tweening;
 using Orvane.Engine.UI;
 
 namespace Orvane.UI;
@@ -5,6 +6,8 @@ namespace Orvane.UI;
 /// <summary>The bar towards the next toy to unlock, on the claim-stars popup.</summary>
 public sealed class NewToysOpenedController : Behaviour
 {
+    private Sequence _sequence = null!;
+
     public required Image slicedFilledImage { get; init; }
 
     public required SceneObject bar { get; init; }
@@ -13,7 +16,22 @@ public sealed class NewToysOpenedController : Behaviour
 
     public required Label percentText { get; init; }
 
-    public void BarControl(float percent) => throw new NotImplementedException();
+    /// <summary>Fills the bar to a share of the way, a second after it is asked; a full bar starts again empty.</summary>
+    public void BarControl(float percent)
+    {
+        if (slicedFilledImage.FillAmount >= 1)
+            slicedFilledImage.FillAmount = 0;
 
-    public void BarActive(bool barActive) => throw new NotImplementedException();
+        percentText.Text = $"{(int)(percent * 100)}%";
+        _sequence.AppendInterval(1).Append(slicedFilledImage.TweenFillAmount(percent, 1).OnRealTime());
+        _sequence.Play();
+    }
+
+    public void BarActive(bool barActive)
+    {
+        bar.IsActive = barActive;
+        barFinish.IsActive = !barActive;
+    }
+
+    protected override void OnStart() => _sequence = new Sequence(SceneObject).OnRealTime();
 }

@@ -1,0 +1,23 @@
+using System.Globalization;
+using Orvane.Content.Widgets;
+using Orvane.Engine.UI;
+using Orvane.UI;
+
+namespace Orvane.Content.Scenes;
+
+/// <summary>The menu's middle page: the edition's logo, and the big button that plays the next level.</summary>
+internal static class HomePage
+{
+    /// <returns>The play button.</returns>
+    public static ButtonWithJumpAnimation Build(SceneObject page, GameData data)
+    {
+        string name = data.UserData.GameType.ToString().ToLowerInvariant();
+        page.Picture($"logos/{name}", Place.Top(820, 410, down: 440));
+
+        // It beats from a holder of its own, so that the beat and the press do not pull at one scale.
+        var holder = page.CreateElement("Play", Place.Bottom(640, 220, up: 560));
+        holder.Add(new BeatingAnimation { jumpScale = new Vector3(1.06f, 1.06f, 1) });
+        string level = data.LevelProgress.CurrentLevel.ToString(CultureInfo.InvariantCulture);
+        return holder.Button($"Level {level}", Hue.Green, Place.Middle(640, 220), icon: "glyphs/play");
+    }
+}

@@ -1,0 +1,157 @@
+using Orvane.Core;
+using Orvane.Enums;
+using Orvane.Toys;
+
+namespace Orvane.Tests.Gameplay;
+
+public sealed class ToySpawnerTests
+{
+    private const int Everything = 60;
+
+    [Fact]
+    public void A_Pellidor_board_spreads_its_kinds_over_the_colours_and_differs_from_the_last()
+    {
+        using var table = new BoardTable(level: Everything);
+
+        table.SpawnToys(14);
+        var first = table.ToysByKind();
+        Assert.All(first.Values, toys => Assert.Equal(3, toys.Count));
+        Assert.Equal(
+            Colours.Select(colour => colour <= ToyTypeGroup.Green ? 2 : 1),
+            Colours.Select(colour => first.Keys.Count(id => ColourOf(table, id) == colour)));
+
+        ClearBoard(table);
+        table.SpawnToys(14);
+        Assert.Equal(14, table.ToysByKind().Count);
+        Assert.Empty(table.ToysByKind().Keys.Intersect(first.Keys));
+    }
+
+    [Fact]
+    public void A_colour_that_has_too_few_new_kinds_gives_old_ones_again_rather_than_leave_the_board_short()
+    {
+        // On level 2 each colour has four kinds, and a board of 32 takes three of eight colours.
+        using var table = new BoardTable(level: 2);
+        table.SpawnToys(32);
+        var first = table.ToysByKind().Keys.ToHashSet();
+
+        ClearBoard(table);
+        table.SpawnToys(32);
+
+        var second = table.ToysByKind();
+        Assert.Equal(32, second.Count);
+        Assert.All(second.Values, toys => Assert.Equal(3, toys.Count));
+        var open = table.Data.Toys.ToyList.Select(static kind => kind.ToyId);
+        Assert.Subset(second.Keys.ToHashSet(), open.Except(first).ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(20, 9)]
+    public void A_board_of_ten_kinds_or_more_pauses_after_each_tenth_of_them(int toyCount, int pauses)
+    {
+        using var table = new BoardTable(GameType.Tavrin);
+
+        // With every asset loaded, a toy comes in the frame after it is asked for.
+        foreach (var kind in table.Data.Toys.ToyList)
+            table.Spawner.Spawn(kind, new Vector3(0, -20, 0));
+        table.Host.RunUntil(() => Placed(table) == table.Data.Toys.ToyList.Count);
+
+        List<double> arrivals = [];
+        bool isDone = false;
+        table.Spawner.SpawnToys(toyCount, () => isDone = true);
+        for (int seen = Placed(table); !isDone; table.Host.RunFrame())
+        {
+            if (Placed(table) > seen)
+                arrivals.Add(table.Host.World.Time.Seconds);
+            seen = Placed(table);
+        }
+
+        Assert.Equal(3 * toyCount, Placed(table) - table.Data.Toys.ToyList.Count);
+        Assert.Equal(pauses * ToySpawner.Interval, arrivals[^1] - arrivals[0], 1 / 60.0 + 1e-6);
+
+        static int Placed(BoardTable table) => table.Spawner.SpawnedToys.Values.Sum(static toys => toys.Count);
+    }
+
+    [Fact]
+    public void A_board_calls_back_a_second_after_its_last_toy_and_is_armed_after_that()
+    {
+        using var table = new BoardTable();
+        List<string> heard = [];
+        table.Pool.PoolFinished += () => heard.Add("won");
+        table.Spawner.SpawnToys(6, () => heard.Add($"complete, armed: {!table.Pool.IsPoolFinished}"));
+
+        table.Host.RunSeconds(0.9);
+        Assert.Empty(heard);
+        table.Host.RunUntil(() => heard.Count > 0, withinSeconds: 0.2);
+        table.Pool.ClearLevel();
+        table.Host.RunFrame();
+
+        Assert.Equal(["complete, armed: True", "won"], heard);
+    }
+
+    [Theory]
+    [InlineData(5, 8, "squid")]
+    [InlineData(9, 8, "gold")]
+    [InlineData(15, 13, "limited")]
+    [InlineData(21, 5, "colour")]
+    public void Special_levels_have_boards_of_their_own(int level, int toyCount, string board)
+    {
+        using var table = new BoardTable(level: level);
+        table.SpawnToys(toyCount);
+        var toys = table.ToysByKind();
+        var catalogue = table.Data.Toys;
+
+        switch (board)
+        {
+            case "squid":
+                Assert.Equal(catalogue.SquidGameToys.Select(static kind => kind.ToyId).Order(), toys.Keys.Order());
+                Assert.All(toys.Values, kind => Assert.Equal(3, kind.Count));
+                break;
+            case "gold":
+                Assert.Equal([(catalogue.ExtraGoldToy.ToyId, 3 * toyCount)], toys.Select(static k => (k.Key, k.Value.Count)));
+                break;
+            case "limited":
+                Assert.Contains(toys.Count, new[] { 2, 3 });
+                Assert.All(toys.Values, kind => Assert.Equal(3 * (toyCount / toys.Count), kind.Count));
+                break;
+            case "colour":
+                var colours = toys.Keys.Select(id => (int)ColourOf(table, id)).Distinct().Order().ToList();
+                Assert.InRange(colours.Count, 1, 2);
+                Assert.Equal(toyCount, toys.Values.Sum(static kind => kind.Count) / 3);
+                break;
+        }
+    }
+
+    [Fact]
+    public void The_board_goes_by_the_type_that_the_level_was_given_and_not_by_values_that_arrive_later()
+    {
+        using var table = new BoardTable(level: 9);
+        table.Data.RemoteGameData.SquidGameLevel = 9;
+        table.Data.RemoteGameData.BonusLevelsRepeatPeriod = 0;
+
+        table.SpawnToys(4);
+
+        Assert.Equal([table.Data.Toys.ExtraGoldToy.ToyId], table.ToysByKind().Keys);
+    }
+
+    [Fact]
+    public void The_kinds_that_open_at_the_next_level_are_those_of_the_showcase()
+    {
+        using var table = new BoardTable(level: 6);
+        var opening = table.Data.Toys.FastFoodObjects.Where(static kind => kind.UnlockLevel == 7).ToList();
+
+        Assert.NotEmpty(opening);
+        Assert.Equal(opening.Select(static kind => kind.Toy), table.Spawner.GetToysForNextLevel());
+    }
+
+    private static IEnumerable<ToyTypeGroup> Colours => Enum.GetValues<ToyTypeGroup>()[1..];
+
+    private static ToyTypeGroup ColourOf(BoardTable table, string toyId) =>
+        table.Data.Toys.All.First(kind => kind.ToyId == toyId).ToyType;
+
+    private static void ClearBoard(BoardTable table)
+    {
+        table.Pool.RestartLevel();
+        table.Host.RunUntil(() => table.Pool.ToyCount == 0);
+    }
+}

@@ -1,0 +1,174 @@
+using Orvane.Content;
+using Orvane.Engine.Graphics;
+using Orvane.Engine.Hosting;
+using Orvane.Tavrin;
+using Orvane.Toys;
+using Orvane.UI;
+using Orvane.Workbench.Hosting;
+
+namespace Orvane.Workbench.Play;
+
+/// <summary>
+/// A patient player: it looks at the screen, presses what a person who wants to go on would press, and picks a toy
+/// about every second and a half. It knows the rules, not the game's insides: every choice is made from what is on
+/// the screen, and every action is a press and a release at a point of it.
+/// </summary>
+internal sealed class Player(HeadlessGame game, TextWriter journal)
+{
+    private const double PickPause = 1.5;
+    private const double PressPause = 0.8;
+    private const double Glance = 0.25;
+    private const int SlotCount = 7;
+
+    /// <summary>Minutes of play that a level may take before the run counts as stuck.</summary>
+    private const double MinutesPerLevel = 12;
+
+    /// <summary>What a player without lives does: comes back once one has grown again.</summary>
+    private static readonly TimeSpan LifeWait = TimeSpan.FromMinutes(31);
+
+    private readonly Random _whims = new(game.World.Random.Range(0, int.MaxValue));
+    private readonly HashSet<PopupController> _seenOpen = [];
+    private readonly Hands _hands = new(game.Host, journal);
+    private int _won;
+    private int _lost;
+
+    private HeadlessHost Host => game.Host;
+
+    private World World => game.World;
+
+    private int Level => game.Data.LevelProgress.CurrentLevel;
+
+    public Tally Play(int levels)
+    {
+        int lastLevel = Level;
+        var lastProgress = Host.Clock.GetUtcNow();
+        while (_won < levels)
+        {
+            if (Host.Clock.GetUtcNow() - lastProgress > TimeSpan.FromMinutes(MinutesPerLevel))
+            {
+                _hands.Fail($"stuck on level {Level}");
+                break;
+            }
+
+            Act();
+
+            if (Level > lastLevel)
+            {
+                _won += Level - lastLevel;
+                journal.WriteLine($"won level {lastLevel}");
+                (lastLevel, lastProgress) = (Level, Host.Clock.GetUtcNow());
+            }
+        }
+
+        return new Tally(_won, _lost, Level, _hands.Errors);
+    }
+
+    private void Act()
+    {
+        var popups = Sight.OpenPopups(World);
+        _seenOpen.IntersectWith(popups);
+        if (popups.Count > 0)
+        {
+            Answer(popups[0]);
+            return;
+        }
+
+        if (Sight.LevelCamera(World) is { } camera && MatchObjects.InstanceExists)
+        {
+            if (PickToy(camera))
+                _hands.Wait(PickPause + _whims.NextDouble() * 0.4 - 0.2);
+            else
+                _hands.Wait(Glance);
+            return;
+        }
+
+        if (Labelled("Play") is { } play)
+        {
+            _hands.Press(play);
+            _hands.Wait(PressPause);
+            return;
+        }
+
+        _hands.Wait(Glance);
+    }
+
+    private void Answer(PopupController popup)
+    {
+        string name = popup.Popup.Name;
+        if (_seenOpen.Add(popup))
+        {
+            journal.WriteLine($"level {Level}: {name}");
+            if (popup.Popup == PopupKeys.TimeIsUp || popup.Popup == PopupKeys.OutOfBoxes)
+                _lost++;
+            if (popup.Popup == PopupKeys.Life && game.Data.Life.Amount == 0)
+                game.Clock.Advance(LifeWait);
+        }
+
+        var button = Choose(popup);
+        if (button is not null && Sight.CanPress(World, button))
+        {
+            _hands.Press(button);
+            _hands.Wait(PressPause);
+        }
+        else
+        {
+            _hands.Wait(Glance);
+        }
+    }
+
+    /// <summary>Which button of a popup a player who wants to go on would press.</summary>
+    private ButtonWithJumpAnimation? Choose(PopupController popup)
+    {
+        var key = popup.Popup;
+        bool declines = key == PopupKeys.TimeIsUp || key == PopupKeys.OutOfBoxes || key == PopupKeys.PiggyBank
+            || key == PopupKeys.RateUs || key == PopupKeys.Settings || key == PopupKeys.AvatarSelection
+            || key == PopupKeys.NoInternet || key == PopupKeys.Life || key == PopupKeys.LifeExtended
+            || key == PopupKeys.BuyHint || key == PopupKeys.BuyFreezeTime || key == PopupKeys.BuyMagnet
+            || key == PopupKeys.BuyExtraTime;
+
+        // Now and then the claim is made with an advert, which multiplies it.
+        if (key == PopupKeys.ClaimStar || key == PopupKeys.OldClaimStar)
+            declines = Level % 4 != 0;
+
+        return declines ? popup.negativeButton ?? popup.positiveButton : popup.positiveButton ?? popup.negativeButton;
+    }
+
+    private bool PickToy(Camera camera)
+    {
+        var reachable = Sight.ReachableToys(World, camera);
+        var onBoard = reachable.FindAll(static seen => seen.Toy.SceneObject.Find<ToyPicker>() is { isInSlot: false });
+        if (onBoard.Count == 0)
+            return false;
+
+        var inBar = new Dictionary<string, int>();
+        foreach (var held in MatchObjects.Instance!.ToysInSlots)
+        {
+            string id = IdOf(held.SceneObject.Get<Toy>());
+            inBar[id] = inBar.GetValueOrDefault(id) + 1;
+        }
+
+        int free = SlotCount - MatchObjects.Instance.ToysInSlots.Count;
+        var byKind = onBoard.GroupBy(static seen => IdOf(seen.Toy)).ToList();
+
+        // A kind that the bar already holds comes first; then one that a whole three of is in sight.
+        var best = byKind
+            .Select(kind => (Kind: kind, Held: inBar.GetValueOrDefault(kind.Key), Seen: kind.Count()))
+            .Where(option => 3 - option.Held <= Math.Min(free, option.Seen) || option.Held > 0 && free > 1)
+            .OrderByDescending(static option => option.Held)
+            .ThenByDescending(static option => option.Seen)
+            .Select(static option => option.Kind)
+            .FirstOrDefault() ?? byKind[_whims.Next(byKind.Count)];
+
+        var (_, point) = best.ElementAt(_whims.Next(best.Count()));
+        _hands.Click(point);
+        return true;
+    }
+
+    private static string IdOf(Toy toy) => toy.ToyMetadata.ToyId;
+
+    /// <summary>A button that a player can see and press, by the word on it.</summary>
+    private ButtonWithJumpAnimation? Labelled(string word) =>
+        Sight.PressableButtons(World).Find(button => button.SceneObject.SelfAndDescendants().Exists(part =>
+            part.Find<Orvane.Engine.UI.Label>() is { } label
+            && label.Text.Contains(word, StringComparison.OrdinalIgnoreCase)));
+}

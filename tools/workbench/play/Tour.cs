@@ -1,0 +1,138 @@
+using Orvane.Content;
+using Orvane.Desktop.Rendering;
+using Orvane.Levels;
+using Orvane.Tavrin;
+using Orvane.UI;
+using Orvane.UI.PageScroll;
+using Orvane.Workbench.Hosting;
+using SkiaSharp;
+
+namespace Orvane.Workbench.Play;
+
+/// <summary>
+/// Goes through an edition from its first run as a player would, and photographs each screen on the way; then opens
+/// every popup over the menu and over a level, one at a time, and photographs that.
+/// </summary>
+internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo folder, int width, int height,
+    TextWriter journal)
+{
+    /// <summary>A level that has every booster and the full HUD, for the pictures of a level being played.</summary>
+    private const int LaterLevel = 9;
+
+    private readonly Hands _hands = new(game.Host, journal);
+    private readonly List<string> _shots = [];
+
+    private World World => game.World;
+
+    public object Walk()
+    {
+        folder.Create();
+        Reach("the policy", () => Open(PopupKeys.PolicyPellidor) || Open(PopupKeys.PolicyTavrin));
+        Take("policy");
+        PressTopPopup();
+
+        _hands.Wait(0.6);
+        Take("loading");
+        Reach("the menu", () => Sight.OpenPopups(World).Count == 0 && Find<PageScroller>() is not null);
+        _hands.Wait(1);
+        Take("menu-home");
+        foreach (var (page, name) in new[] { (0, "menu-shop"), (2, "menu-leaderboard"), (1, "") })
+        {
+            Find<PageScroller>()!.OnScrollButtonClicked(page);
+            _hands.Wait(1);
+            if (name.Length > 0)
+                Take(name);
+            CloseAll();
+        }
+
+        EveryPopup("menu");
+
+        game.Data.LevelProgress.CurrentLevel = 1;
+        EnterLevel("level-1");
+        SceneLoader.Instance!.LoadMainMenu(true);
+        Reach("the menu again", () => Find<PageScroller>() is not null);
+
+        game.Data.LevelProgress.CurrentLevel = LaterLevel;
+        EnterLevel($"level-{LaterLevel}");
+        EveryPopup("level");
+
+        return new { Shots = _shots.Count, _hands.Errors };
+    }
+
+    /// <summary>Presses play in the menu and the play of the popup that follows, and photographs the level.</summary>
+    private void EnterLevel(string name)
+    {
+        _hands.Wait(1);
+        var play = Sight.PressableButtons(World).Find(static button => button.SceneObject.Name.Contains(
+            "Play", StringComparison.OrdinalIgnoreCase));
+        if (play is null)
+        {
+            _hands.Fail("no play button in the menu");
+            return;
+        }
+
+        _hands.Press(play);
+        _hands.Wait(1);
+        if (Sight.OpenPopups(World) is [var choice, ..])
+        {
+            Take($"{name}-before");
+            _hands.Press(choice.positiveButton!);
+        }
+
+        Reach(name, () => MatchObjects.InstanceExists && Sight.OpenPopups(World).Count == 0);
+        _hands.Wait(4);
+        Take(name);
+    }
+
+    /// <summary>Opens each popup of the popup scene over what is on screen, and photographs it.</summary>
+    private void EveryPopup(string over)
+    {
+        foreach (var popup in Sight.Everything<PopupController>(World))
+        {
+            if (popup.Popup == PopupKeys.DisableTouch || popup.IsOpen)
+                continue;
+
+            popup.Show(null, null, PopupOrder.Usual);
+            _hands.Wait(0.8);
+            Take($"{over}-popup-{popup.Popup.Name}");
+            popup.Close();
+            _hands.Wait(0.5);
+        }
+    }
+
+    private bool Open(Popup key) => Sight.OpenPopups(World).Exists(popup => popup.Popup == key);
+
+    private void PressTopPopup()
+    {
+        if (Sight.OpenPopups(World) is [var top, ..] && top.positiveButton is { } agree)
+            _hands.Press(agree);
+    }
+
+    private void CloseAll()
+    {
+        foreach (var popup in Sight.OpenPopups(World))
+            popup.Close();
+        _hands.Wait(0.5);
+    }
+
+    private void Reach(string what, Func<bool> condition)
+    {
+        if (!_hands.WaitUntil(condition, withinSeconds: 30))
+            _hands.Fail($"never reached {what}");
+    }
+
+    private T? Find<T>()
+        where T : Behaviour => Sight.Everything<T>(World).Find(static found => found.IsRunning);
+
+    private void Take(string name)
+    {
+        SKImage? image = null;
+        game.Host.RunFrame(() => image = view.Capture(World, width, height));
+        using (image)
+        using (var data = image!.Encode(SKEncodedImageFormat.Png, 100))
+        using (var file = File.Create(Path.Combine(folder.FullName, name + ".png")))
+            data.SaveTo(file);
+        _shots.Add(name);
+        journal.WriteLine($"shot {name}");
+    }
+}

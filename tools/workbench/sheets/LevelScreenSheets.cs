@@ -1,0 +1,161 @@
+using Orvane.Content;
+using Orvane.Content.Effects;
+using Orvane.Content.Popups;
+using Orvane.Content.Scenes;
+using Orvane.Content.Sound;
+using Orvane.Content.Widgets;
+using Orvane.Data;
+using Orvane.Desktop.Rendering;
+using Orvane.Engine.Audio;
+using Orvane.Engine.Hosting;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.Services;
+using Orvane.UI;
+using Orvane.Workbench.Scenes;
+using SkiaSharp;
+using Cells = System.Collections.Generic.List<(string Label, SkiaSharp.SKImage Image)>;
+
+namespace Orvane.Workbench.Sheets;
+
+/// <summary>
+/// The level screen over a settled pile on screens of each shape, with its banners and the popups of a level over it:
+/// one sheet for each edition.
+/// </summary>
+internal static class LevelScreenSheets
+{
+    private const int ScreenPixels = 960;
+
+    private static readonly (int Width, int Height)[] Shapes = [(9, 20), (9, 16), (3, 4)];
+
+    public static void Write(SheetFolder output)
+    {
+        foreach (var edition in new[] { GameType.Pellidor, GameType.Tavrin })
+        {
+            string name = $"screens-level-{edition.ToString().ToLowerInvariant()}.png";
+            if (!output.Wants(name))
+                continue;
+
+            using var view = new OffscreenView();
+            Cells cells = [];
+            foreach (var shape in Shapes)
+                cells.AddRange(Photograph(view, edition, shape));
+
+            using var file = output.Create(name);
+            new ContactSheet(ScreenPixels, Columns: 9, new SKColor(0xFF20242C))
+            {
+                CellWidth = cells.Max(cell => cell.Image.Width),
+            }.Write(file, cells);
+        }
+    }
+
+    private static Cells Photograph(OffscreenView view, GameType edition, (int Width, int Height) shape)
+    {
+        using var folder = new TemporaryFolder();
+        using var host = new HeadlessHost(screen: Screen.ShapedLike(shape.Width, shape.Height));
+        host.World.MakeCurrent();
+        using var standIns = new StandIns(folder.Path, new ServiceSettings(), host.Clock);
+        Outside.Services = standIns.Services;
+        SaveFolder.Current = new SaveFolder(folder.Path, "sheet", LocalFileSystem.Instance);
+        var data = new GameData(edition);
+        data.Enable();
+        data.LevelProgress.CurrentLevel = 12;
+        data.Stars.Amount = 36;
+        data.StarChest.Amount = data.StarChest.Target;
+
+        var theme = edition == GameType.Pellidor ? Theme.Picnic : Theme.Workshop;
+        List<PopupController> popups = [];
+        var screen = host.Load(scene =>
+        {
+            Pile.Build(scene, edition.ToString().ToLowerInvariant());
+            BuildWhatStands(() => GameUiScene.Build(scene, data, theme, edition));
+            popups =
+            [
+                PausePopup.Build(scene, theme, data),
+                ClaimStarsPopup.Build(scene, theme, data),
+                ClaimStarsPopup.BuildOld(scene, theme, data),
+                ChestPopups.BuildStarChestOpen(scene, theme, data),
+                ChestPopups.BuildRewardClaim(scene, theme, data),
+                UnlockedToysPopup.Build(scene, theme, data),
+            ];
+            AddPopupManager(scene, data, popups);
+        });
+        host.RunSeconds(6);
+
+        string tag = $"{shape.Width}:{shape.Height}";
+        var cover = screen.Roots.First(root => root.Name == "Loading");
+        Cells cells = [($"{tag} loading", view.Photograph(host, ScreenPixels))];
+        cover.IsActive = false;
+        Pose(screen);
+        cells.Add(($"{tag} level", view.Photograph(host, ScreenPixels)));
+
+        foreach (var popup in popups)
+        {
+            popup.Show(null, null, PopupOrder.Usual);
+            host.RunSeconds(popup.SceneObject.FindInChildren<ClaimStarsButtonScale>() is null ? 0.6 : 4.6);
+            popup.SceneObject.FindInChildren<ChestRewardClaimPopupController>()?.Set(24, data.Magnet, 3);
+            cells.Add(($"{tag} {popup.Popup.Name}", view.Photograph(host, ScreenPixels)));
+            popup.SimpleClose();
+        }
+
+        var wellDone = screen.Roots.SelectMany(root => root.FindAllInChildren<WellDoneCanvasController>()).First();
+        wellDone.CanvasOn();
+        host.RunSeconds(1.2);
+        cells.Add(($"{tag} well done", view.Photograph(host, ScreenPixels)));
+        return cells;
+    }
+
+    /// <summary>Builds what the other parts of the game can build already, and leaves out the rest.</summary>
+    private static void BuildWhatStands(Action build)
+    {
+        try
+        {
+            build();
+        }
+        catch (NotImplementedException)
+        {
+        }
+    }
+
+    /// <summary>The HUD as it stands in the middle of a level.</summary>
+    private static void Pose(Scene screen)
+    {
+        var hud = screen.Roots.First(root => root.Name == "HUD");
+        var timer = hud.FindAllInChildren<LevelTimerController>().Single();
+        timer.SceneObject.Get<Label>().Text = "01:45";
+        var combo = hud.FindAllInChildren<ComboBarController>().Single();
+        combo.OnComboManagerCountChanged(3);
+        combo.OnComboManagerTimeChanged(0.62f);
+    }
+
+    private static void AddPopupManager(Scene scene, GameData data, List<PopupController> popups)
+    {
+        var confetti = scene.CreateCanvas("Confetti", order: PopupOrder.Topmost + 1);
+        var manager = scene.Create("PopupManager");
+        manager.Add(new PopupManager
+        {
+            popupControllers = popups,
+            levelClearPopup = PopupKeys.LevelClear,
+            unlockedToysPopup = PopupKeys.UnlockedToys,
+            claimStarPopup = PopupKeys.ClaimStar,
+            oldClaimStarPopup = PopupKeys.OldClaimStar,
+            piggyBankAnimationPopup = PopupKeys.PiggyBankAnimation,
+            piggyBankPopup = PopupKeys.PiggyBank,
+            powerUpChoicePopup = PopupKeys.PowerUpChoice,
+            starChestOpenPopup = PopupKeys.StarChestOpen,
+            levelChestOpenPopup = PopupKeys.LevelChestOpen,
+            disableTouchPanel = PopupKeys.DisableTouch,
+            settings = data.Settings,
+            confetti = Confetti.AddTo(confetti),
+            confettiClip = Sounds.Confetti,
+            confettiAudioSource = manager.Add(new AudioSource()),
+        });
+    }
+
+    private sealed class TemporaryFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("orvane-sheet-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
+}
