@@ -63,12 +63,16 @@ public abstract class UIAnimation : Singleton<UIAnimation>
         return new Vector2(viewport.X * size.X - size.X / 2, viewport.Y * size.Y - size.Y / 2);
     }
 
-    protected override void OnStart()
+    /// <summary>The sound player is taken at once, so that a flight asked for in the very first frame is heard.</summary>
+    protected override void OnCreate()
     {
+        base.OnCreate();
         AudioSource = SceneObject.Find<AudioSource>() ?? SceneObject.Add(new AudioSource());
-        _camera = World.Stage.MainCamera;
         _canvasRect = (RectTransform)Transform;
     }
+
+    /// <summary>The camera of the level may come to life in the same frame as this.</summary>
+    protected override void OnStart() => _camera = World.Stage.MainCamera;
 
     /// <summary>A copy of the picture under the parent, too small to see yet.</summary>
     protected RectTransform? Copy(Template template)
