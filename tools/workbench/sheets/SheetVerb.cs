@@ -26,6 +26,7 @@ internal static class SheetVerb
         MascotSheet.Write(output);
         WidgetSheet.Write(output);
         PropSheets.Write(output);
+        MenuScreenSheets.Write(output);
         return new
         {
             Toys = ToySheets.Write(output),
