@@ -11,13 +11,13 @@ public static class AdmostConsentPopup
 {
     public static PopupController Build(Scene scene, Theme theme, GameData data)
     {
-        var frame = new PopupFrame(scene, theme, PopupKeys.AdmostConsent, "Your choice", height: 1400);
-        frame.Panel.Picture("illustrations/privacy", Place.Top(330, 330, down: 300));
+        var frame = new PopupFrame(scene, theme, PopupKeys.AdmostConsent, "Your choice", height: 1440);
+        frame.Panel.Picture("illustrations/privacy", Place.Top(300, 300, down: 290));
 
-        var (text, scroll) = ConsentSheet.Build(theme, frame.Panel, Place.Top(760, 520, down: 770));
+        var (text, scroll) = ConsentSheet.Build(theme, frame.Panel, Place.Top(780, 640, down: 780));
 
-        var agree = frame.Panel.Button("Agree", Hue.Green, Place.Bottom(360, 160, up: 150, x: 200));
-        var decline = frame.Panel.Button("No thanks", Hue.Blue, Place.Bottom(360, 160, up: 150, x: -200));
+        var agree = frame.Panel.Button("Agree", Hue.Green, Place.Bottom(360, 160, up: 140, x: 200));
+        var decline = frame.Panel.Button("No thanks", Hue.Blue, Place.Bottom(360, 160, up: 140, x: -200));
         var controller = frame.Finish(data.Settings, positive: agree, negative: decline);
 
         text.SceneObject.Add(new AdmostConsentPopupController

@@ -22,7 +22,7 @@ internal static class ConsentSheet
             FitsHeight = true,
         });
 
-        var text = theme.Text(content, "", Place.Middle(0, 100), fontSize: 44);
+        var text = theme.Text(content, "", Place.Middle(0, 100), fontSize: 42);
         text.Color = Theme.Picnic.Ink;
         text.FitsHeight = true;
         return (text, sheet.Add(new ScrollView { Content = content.Rect }));

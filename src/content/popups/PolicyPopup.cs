@@ -8,18 +8,18 @@ public static class PolicyPopup
 {
     public static PopupController Build(Scene scene, Theme theme, Popup key, GameData data)
     {
-        var frame = new PopupFrame(scene, theme, key, "Welcome!", height: 1400);
-        frame.Panel.Picture("illustrations/privacy", Place.Top(400, 400, down: 330));
+        var frame = new PopupFrame(scene, theme, key, "Welcome!", height: 1440);
+        frame.Panel.Picture("illustrations/privacy", Place.Top(340, 340, down: 310));
 
-        var (text, _) = ConsentSheet.Build(theme, frame.Panel, Place.Top(760, 440, down: 790));
-        var accept = frame.Panel.Button("Accept", Hue.Green, Place.Bottom(480, 170, up: 150));
+        var (text, _) = ConsentSheet.Build(theme, frame.Panel, Place.Top(780, 600, down: 800));
+        var accept = frame.Panel.Button("Accept", Hue.Green, Place.Bottom(480, 170, up: 140));
 
         var controller = frame.Finish(data.Settings, positive: accept);
         var consent = text.SceneObject.Add(new ConsentPopupController
         {
             consentText = text,
-            textTop = "Before you play, please read our",
-            textSup = "They tell what the game keeps on this computer. It sends nothing anywhere.",
+            textTop = "Before you play, please read and accept our",
+            textSup = "They tell you what the game keeps on this computer. It sends nothing anywhere.",
             privacyLinkText = "Privacy Policy",
             termsLinkText = "Terms of Use",
             policies = data.Policies,

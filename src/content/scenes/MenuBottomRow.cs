@@ -22,7 +22,7 @@ internal static class MenuBottomRow
     {
         bool isPicnic = data.UserData.GameType == GameType.Pellidor;
         var canvas = scene.CreateCanvas("Bottom row", order: 2);
-        var bar = theme.Card(canvas, Place.Bottom(1140, 240, up: 100), theme.Frame);
+        var bar = theme.Card(canvas, Place.Bottom(1140, 250, up: 118), theme.Frame);
         var marker = theme.Card(bar, Place.Middle(330, 214, y: 6), theme.Accent);
 
         List<ButtonWithJumpAnimation> buttons = [];
@@ -38,7 +38,7 @@ internal static class MenuBottomRow
             var shadow = root.CreateElement("Shadow", Place.Middle(150, 150, y: -5))
                 .Add(new Image(Pictures.Get(icon)) { KeepsAspect = true, TakesPointer = false, Color = Shade });
             var picture = root.Picture(icon, Place.Middle(150, 150, y: -5));
-            var name = root.Caption(title, 48, theme.Accent, Place.Bottom(300, 60, up: 34));
+            var name = root.Caption(title, 48, theme.Accent, Place.Bottom(300, 56, up: 40));
             name.Enabled = false;
 
             if (isPicnic)

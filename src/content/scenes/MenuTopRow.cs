@@ -32,8 +32,7 @@ internal static class MenuTopRow
     {
         var group = canvas.CreateElement("Lives", Place.Top(420, 200, down: Down + 30, x: -300));
         theme.LivesCounter(group, data.Life, Place.Top(260, 96, down: 66, x: -40));
-        var plus = group.RoundButton("glyphs/plus", Hue.Green, Place.Top(84, 84, down: 66, x: 100));
-        var sign = plus.SceneObject.FindNamed("glyphs/plus")!;
+        var (plus, sign) = PlusButton(group, Place.Top(84, 84, down: 66, x: 100));
         var adding = plus.SceneObject.Add(new LifeAddButtonController { icon = sign, button = plus });
         plus.OnClick.Bind(adding.OnClick);
 
@@ -53,6 +52,19 @@ internal static class MenuTopRow
             addLifeButton = plus.SceneObject,
         });
         return group;
+    }
+
+    /// <returns>
+    /// The button, and the green plus on it, which goes while the lives are full: a grey disc would only puzzle.
+    /// </returns>
+    private static (ButtonWithJumpAnimation, SceneObject) PlusButton(SceneObject parent, RectTransform place)
+    {
+        var holder = parent.CreateElement("Add life", place);
+        holder.Add(new Image { Color = Color.Clear });
+        var sign = holder.CreateElement("Plus");
+        sign.Add(new Image(Skins.RoundButton(Hue.Green)));
+        sign.Picture("glyphs/plus", Place.Middle(place.Size.X * 0.58f, place.Size.X * 0.58f, y: place.Size.X * 0.05f));
+        return (holder.Add(new ButtonWithJumpAnimation()), sign);
     }
 
     /// <summary>Switched off until the leaderboard shows; a tap opens the avatar popup.</summary>

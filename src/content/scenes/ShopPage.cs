@@ -39,10 +39,10 @@ internal static class ShopPage
         SceneObject panel, Theme theme, PowerUp booster, string name, RectTransform place)
     {
         var card = theme.Card(panel, place);
-        card.Picture(IconOf(booster.PowerUpType), Place.Top(180, 180, down: 130));
+        card.Picture(IconOf(booster.PowerUpType), Place.Top(160, 160, down: 120));
         var count = card.Badge("", Hue.Red, Place.Corner(Anchor.TopRight, 88, inward: 44));
         count.SceneObject.Add(new PowerUpCountText { powerUp = booster, text = count });
-        card.Caption(name, 56, theme.Paper, Place.Top(360, 70, down: 265));
+        card.Caption(name, 52, theme.Paper, Place.Top(360, 64, down: 245));
 
         string price = booster.Cost.ToString(CultureInfo.InvariantCulture);
         return card.Button(price, Hue.Orange, Place.Bottom(320, 120, up: 78), icon: "icons/gold");

@@ -28,6 +28,7 @@ internal static class SheetVerb
         PropSheets.Write(output);
         LevelScreenSheets.Write(output);
         RescueSheets.Write(output);
+        MenuScreenSheets.Write(output);
         return new
         {
             Toys = ToySheets.Write(output),

@@ -90,7 +90,7 @@ public sealed class PageScroller : Behaviour, IDragHandler
         _rect.SizeDelta = new Vector2(_width * _elementCount, _rect.SizeDelta.Y);
         foreach (var (index, page) in SceneObject.Children.Index())
         {
-            var place = page.Get<RectTransform>();
+            var place = page.Rect;
             (place.AnchorMin, place.AnchorMax) = (Anchor.BottomLeft, Anchor.TopLeft);
             place.Pivot = Anchor.Center;
             place.SizeDelta = new Vector2(_width, 0);
@@ -129,7 +129,7 @@ public sealed class PageScroller : Behaviour, IDragHandler
 
     protected override void OnCreate()
     {
-        _rect = SceneObject.Get<RectTransform>();
+        _rect = this.Rect;
         RefreshSideScroller();
     }
 

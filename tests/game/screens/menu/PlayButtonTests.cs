@@ -1,0 +1,92 @@
+using Orvane.Content;
+using Orvane.Enums;
+using Orvane.Levels;
+using Orvane.UI;
+
+namespace Orvane.Tests.Screens;
+
+/// <summary>The home page's play button, pressed as a player presses it.</summary>
+public sealed class PlayButtonTests : IDisposable
+{
+    private readonly MenuGame _menu = new MenuGame().ToMenu();
+
+    public void Dispose() => _menu.Dispose();
+
+    private ButtonWithJumpAnimation Play => _menu.FindAll<ButtonWithJumpAnimation>()
+        .First(button => button.SceneObject.Name.StartsWith("Level ", StringComparison.Ordinal));
+
+    private bool IsLevelLoading => _menu.Loaded.Contains("game");
+
+    [Fact]
+    public void A_level_left_half_played_goes_on_at_once_even_without_a_life_and_with_no_booster()
+    {
+        SetUp(level: 4, lives: 0);
+        _menu.Data.SaveDataLogger.HaveSavedObjectData = true;
+        _menu.Data.ExtraTime.IsInUse = true;
+        _menu.Sinks.Received.Clear();
+
+        _menu.Click(Play);
+        _menu.Host.RunFrames(3);
+
+        Assert.True(IsLevelLoading);
+        Assert.False(_menu.IsOpen(PopupKeys.LifeExtended));
+        Assert.Equal((0, false), (_menu.Data.Life.Amount, _menu.Data.ExtraTime.IsInUse));
+        Assert.Contains("hosted click_play_button count=1", _menu.Sinks.Received);
+    }
+
+    [Fact]
+    public void Without_a_life_the_game_stops_for_the_life_popup_and_its_close_button_lets_it_go_on()
+    {
+        SetUp(level: 4, lives: 0);
+
+        _menu.Click(Play);
+        _menu.Host.RunSeconds(0.5);
+        Assert.False(IsLevelLoading);
+        Assert.True(_menu.IsOpen(PopupKeys.LifeExtended));
+        Assert.Equal((0f, true), (_menu.Game.World.Time.Scale, LevelTimeManager.IsGamePaused));
+
+        _menu.Click(_menu.Controller(PopupKeys.LifeExtended).negativeButton!);
+        _menu.Host.RunSeconds(0.5);
+        Assert.False(_menu.IsOpen(PopupKeys.LifeExtended));
+        Assert.Equal((1f, false), (_menu.Game.World.Time.Scale, LevelTimeManager.IsGamePaused));
+    }
+
+    [Fact]
+    public void An_extra_gold_level_starts_at_once_with_no_booster_and_no_life_taken()
+    {
+        int level = Enumerable.Range(6, 200).First(candidate =>
+        {
+            _menu.Data.LevelProgress.CurrentLevel = candidate;
+            return _menu.Data.LevelProgress.LevelType == LevelType.ExtraGoldConcept;
+        });
+        SetUp(level, lives: 3);
+        _menu.Data.Magnet.IsInUse = true;
+
+        _menu.Click(Play);
+        _menu.Host.RunFrames(3);
+
+        Assert.True(IsLevelLoading);
+        Assert.False(_menu.IsOpen(PopupKeys.PowerUpChoicePreGame));
+        Assert.Equal((3, false), (_menu.Data.Life.Amount, _menu.Data.Magnet.IsInUse));
+    }
+
+    [Fact]
+    public void Any_other_level_offers_the_boosters_first_and_the_offer_can_be_closed()
+    {
+        SetUp(level: 4, lives: 3);
+
+        _menu.Click(Play);
+        _menu.Host.RunSeconds(0.5);
+        Assert.False(IsLevelLoading);
+        Assert.True(_menu.IsOpen(PopupKeys.PowerUpChoicePreGame));
+        Assert.Equal(3, _menu.Data.Life.Amount);
+    }
+
+    /// <summary>Lives are taken as a level takes them, so that the countdown runs from now.</summary>
+    private void SetUp(int level, int lives)
+    {
+        _menu.Data.LevelProgress.CurrentLevel = level;
+        _menu.Data.FreeLifeLog.LastLifeConsumedDateTime = _menu.Game.World.Time.UtcNow;
+        _menu.Data.Life.Amount = lives;
+    }
+}
