@@ -22,17 +22,17 @@ public static class ClaimStarsPopup
 
     public static PopupController Build(Scene scene, Theme theme, GameData data)
     {
-        var frame = new PopupFrame(scene, theme, PopupKeys.ClaimStar, "Level complete!", height: 1480);
+        var frame = new PopupFrame(scene, theme, PopupKeys.ClaimStar, "Level complete!", height: 1500);
         var panel = frame.Panel;
         panel.Picture("illustrations/rays", Place.Top(560, 560, down: 300));
         panel.Picture("illustrations/rate-us", Place.Top(300, 300, down: 320));
-        StarsWon(panel, data, theme, Place.Top(500, 110, down: 530));
-        UnlockBar(panel, theme, down: 660);
+        StarsWon(panel, data, theme, Place.Top(500, 110, down: 520));
+        UnlockBar(panel, theme, down: 690);
 
-        var bar = panel.CreateElement("Multipliers", Place.Top(2 * Sweep, 104, down: 800));
+        var bar = panel.CreateElement("Multipliers", Place.Top(2 * Sweep, 104, down: 850));
         SmoothZones(bar);
         var cursor = Cursor(bar, pointsUp: true);
-        return Finish(frame, data, bar, cursor, watchDown: 1070, claimDown: 1290);
+        return Finish(frame, data, bar, cursor, watchDown: 1110, claimDown: 1320);
     }
 
     public static PopupController BuildOld(Scene scene, Theme theme, GameData data)

@@ -1,0 +1,102 @@
+using Orvane.Content;
+using Orvane.Content.Art;
+using Orvane.Content.Props;
+using Orvane.Core;
+using Orvane.Economy;
+using Orvane.Engine.Input;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.Levels;
+using Orvane.UI;
+
+namespace Orvane.Tests.Screens;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_texts_follow_the_level_the_timer_the_stars_and_the_combo()
+    {
+        using var screen = new LevelScreen(level: 7);
+        var timer = LevelTimeManager.Instance;
+        var time = screen.TextOf<LevelTimerController>();
+        Assert.Equal("Level 7", screen.TextOf<LevelTextController>().Text);
+        Assert.Equal(Converter.SecondToFormattedDate(timer.LevelTime, false), time.Text);
+        Assert.Matches(@"^\d\d:\d\d$", time.Text);
+
+        string before = time.Text;
+        screen.Host.RunSeconds(2.1);
+        Assert.NotEqual(before, time.Text);
+        Assert.Equal(Converter.SecondToFormattedDate(timer.LevelTime, false), time.Text);
+
+        screen.Data.Stars.Amount = 12;
+        Assert.Equal("12", screen.TextOf<CollectedStarTextController>().Text);
+
+        var combo = screen.Find<ComboBarController>();
+        ComboManager.Instance.IncreaseCombo();
+        Assert.Equal(("X2", 1f), (combo.comboText.Text, combo.comboImage.FillAmount));
+        screen.Host.RunSeconds(0.2);
+        Assert.True(combo.comboText.Transform.LocalScale.X > 1.15f);
+        screen.Host.RunSeconds(0.25);
+        Assert.Equal(1, combo.comboText.Transform.LocalScale.X, 0.01);
+        Assert.InRange(combo.comboImage.FillAmount, 0.5f, 0.99f);
+
+        ComboManager.Instance.ResetCombo();
+        Assert.Equal(("X1", 0f), (combo.comboText.Text, combo.comboImage.FillAmount));
+    }
+
+    [Fact]
+    public void The_first_level_shows_no_timer_and_no_pause_and_the_back_key_does_nothing()
+    {
+        using var screen = new LevelScreen(level: 1);
+        var timer = screen.Find<LevelTimerController>();
+        Assert.False(timer.background.Enabled || timer.SceneObject.Get<Label>().Enabled);
+        Assert.False(screen.Find<PauseButtonController>().pauseButtonCanvas.Enabled);
+
+        screen.Host.PressKey(Key.Back);
+        screen.Host.RunFrame();
+        Assert.False(LevelTimeManager.IsGamePaused || LevelScreen.IsOpen(PopupKeys.Pause));
+    }
+
+    [Fact]
+    public void The_cover_is_gone_once_the_board_is_built_and_the_level_screen_keeps_to_its_bands()
+    {
+        using var screen = new LevelScreen(level: 3);
+        Assert.DoesNotContain(screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots), root => root.Name == "Loading");
+
+        var top = screen.Find<LevelTextController>().SceneObject.Parent!.Parent!;
+        float hudBottom = top.Rect.WorldCorners().Min(corner => corner.Y);
+        Assert.Equal(Screen.DesignHeight - LevelLayout.HudHeight, hudBottom, 1);
+    }
+
+    /// <summary>The board stops the timer as it empties: what is left is what is shown, and it stays.</summary>
+    [Fact]
+    public void A_cleared_board_stops_the_timer_where_it_stood()
+    {
+        using var screen = new LevelScreen(level: 4, GameType.Tavrin);
+        var time = screen.TextOf<LevelTimerController>();
+        ToyPool.Instance.ClearLevel();
+        screen.Host.RunFrame();
+        string shown = time.Text;
+
+        screen.Host.RunSeconds(3);
+        Assert.Equal(shown, time.Text);
+        Assert.Equal(shown, Converter.SecondToFormattedDate(LevelTimeManager.Instance.LevelTime, false));
+    }
+
+    /// <summary>On an extra-gold level the coins that merges pay are what the counter counts, under a coin.</summary>
+    [Fact]
+    public void An_extra_gold_level_counts_its_gold_under_a_coin()
+    {
+        using var screen = new LevelScreen(level: 9, remote: remote =>
+        {
+            remote.SquidGameLevel = 5;
+            remote.BonusLevelsRepeatPeriod = 6;
+        });
+        Assert.Equal(LevelType.ExtraGoldConcept, screen.Data.LevelProgress.LevelType);
+
+        screen.Data.CollectedGoldsInLevel.Amount = 5;
+        screen.Data.Stars.Amount = 2;
+        Assert.Equal("5", screen.TextOf<CollectedStarTextController>().Text);
+        Assert.Same(Pictures.Get("icons/gold"), screen.Find<CollectableIconChanger>().SceneObject.Get<Image>().Sprite);
+    }
+}

@@ -1,0 +1,64 @@
+using Orvane.Content;
+using Orvane.Content.Scenes;
+using Orvane.Core;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.Levels;
+using Orvane.RemoteConfig;
+using Orvane.UI;
+using Orvane.Workbench.Hosting;
+
+namespace Orvane.Tests.Screens;
+
+/// <summary>
+/// The whole game, past its policy and straight into a level of the player's choice, with the level screen and its
+/// popups to be read and clicked as a player would.
+/// </summary>
+internal sealed class LevelScreen : IDisposable
+{
+    private readonly HeadlessGame _game;
+
+    /// <param name="remote">Remote values that have arrived before the level.</param>
+    public LevelScreen(int level, GameType edition = GameType.Pellidor, Action<RemoteGameData>? remote = null)
+    {
+        _game = new HeadlessGame(new() { Edition = edition });
+        _game.Start();
+        Data.Policies.IsAccepted = true;
+        Data.LevelProgress.CurrentLevel = level;
+        _game.Restart();
+        remote?.Invoke(Data.RemoteGameData);
+        Data.LevelProgress.RefreshLevelType();
+        Host.RunUntil(() => SceneLoader.InstanceExists);
+        SceneLoader.Instance.LoadGameplay();
+        Host.RunUntil(() => GameplayController.InstanceExists && ToyPool.InstanceExists && ToyPool.Instance.ToyCount > 0);
+        Host.RunSeconds(2);
+    }
+
+    public HeadlessHost Host => _game.Host;
+
+    public World World => _game.World;
+
+    public GameData Data => _game.Data;
+
+    public static PopupManager Popups => PopupManager.Instance;
+
+    /// <summary>On the level screen, and not on a popup.</summary>
+    public T Find<T>()
+        where T : class =>
+        World.Scenes.Loaded.Single(scene => scene.Path == GameUiScene.PathOf(Data.UserData.GameType)).Roots
+            .SelectMany(root => root.FindAllInChildren<T>()).First();
+
+    public T OnPopup<T>(Popup popup)
+        where T : class =>
+        Popups.GetPopupController(popup)!.SceneObject.FindInChildren<T>()!;
+
+    public Label TextOf<T>()
+        where T : Behaviour =>
+        Find<T>().SceneObject.Get<Label>();
+
+    public static bool IsOpen(Popup popup) => Popups.GetPopupController(popup)!.IsOpen;
+
+    public void Click(ButtonWithJumpAnimation button) => Host.Click(button.Rect.ScreenCenter);
+
+    public void Dispose() => _game.Dispose();
+}
