@@ -7,7 +7,7 @@ namespace Orvane.Workbench.Play;
 /// Presses and waits as a person does, on a headless host. A fault is counted and told, and the run goes on, as the
 /// game does.
 /// </summary>
-internal sealed class Hands(HeadlessHost host, TextWriter journal)
+public sealed class Hands(HeadlessHost host, TextWriter journal)
 {
     public int Errors { get; private set; }
 

@@ -13,7 +13,7 @@ namespace Orvane.Workbench.Play;
 /// about every second and a half. It knows the rules, not the game's insides: every choice is made from what is on
 /// the screen, and every action is a press and a release at a point of it.
 /// </summary>
-internal sealed class Player(HeadlessGame game, TextWriter journal)
+public sealed class Player(HeadlessGame game, TextWriter journal)
 {
     private const double PickPause = 1.5;
     private const double PressPause = 0.8;

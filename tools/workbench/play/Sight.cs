@@ -9,7 +9,7 @@ namespace Orvane.Workbench.Play;
 /// What a player could see of a world: the buttons that a press would really reach, and the toys that a ray from the
 /// camera really meets. Nothing here looks behind the screen.
 /// </summary>
-internal static class Sight
+public static class Sight
 {
     /// <summary>Around a toy's middle, in screen pixels, where a finger might land on it.</summary>
     private static readonly Vector2[] Probes =

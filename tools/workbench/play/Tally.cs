@@ -1,4 +1,4 @@
 namespace Orvane.Workbench.Play;
 
 /// <summary>What a bot's run came to. The last line of <c>workbench play</c>.</summary>
-internal sealed record Tally(int Won, int Lost, int Level, int Errors);
+public sealed record Tally(int Won, int Lost, int Level, int Errors);
