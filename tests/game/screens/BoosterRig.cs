@@ -102,9 +102,9 @@ public sealed class BoosterRig : IDisposable
 
     public static PopupManager Popups => PopupManager.Instance;
 
-    public PopupController Popup(Popup key) => Popups.GetPopupController(key)!;
+    public static PopupController Popup(Popup key) => Popups.GetPopupController(key)!;
 
-    public bool IsOpen(Popup key) => Popup(key).IsOpen;
+    public static bool IsOpen(Popup key) => Popup(key).IsOpen;
 
     public void Click(ButtonWithJumpAnimation button) => Host.Click(button.SceneObject.Rect.ScreenCenter);
 

@@ -48,10 +48,6 @@ internal sealed class LevelScreen : IDisposable
         World.Scenes.Loaded.Single(scene => scene.Path == GameUiScene.PathOf(Data.UserData.GameType)).Roots
             .SelectMany(root => root.FindAllInChildren<T>()).First();
 
-    public T OnPopup<T>(Popup popup)
-        where T : class =>
-        Popups.GetPopupController(popup)!.SceneObject.FindInChildren<T>()!;
-
     public Label TextOf<T>()
         where T : Behaviour =>
         Find<T>().SceneObject.Get<Label>();

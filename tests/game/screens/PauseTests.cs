@@ -2,7 +2,6 @@ using Orvane.Content;
 using Orvane.Content.Scenes;
 using Orvane.Core;
 using Orvane.Engine.Input;
-using Orvane.Engine.UI;
 using Orvane.Levels;
 using Orvane.Tavrin;
 using Orvane.UI;
@@ -15,7 +14,7 @@ public sealed class PauseTests : IDisposable
 
     private PauseButtonController Button => _screen.Find<PauseButtonController>();
 
-    private PopupController Pause => LevelScreen.Popups.GetPopupController(PopupKeys.Pause)!;
+    private static PopupController Pause => LevelScreen.Popups.GetPopupController(PopupKeys.Pause)!;
 
     public void Dispose() => _screen.Dispose();
 
@@ -119,6 +118,6 @@ public sealed class PauseTests : IDisposable
     private bool IsPausedUnderThePopup() =>
         LevelTimeManager.IsGamePaused && _screen.World.Time.Scale == 0 && Pause.IsOpen;
 
-    private ButtonWithJumpAnimation ButtonOnPause(string text) =>
+    private static ButtonWithJumpAnimation ButtonOnPause(string text) =>
         Pause.SceneObject.FindNamed($"{text} button")!.Get<ButtonWithJumpAnimation>();
 }

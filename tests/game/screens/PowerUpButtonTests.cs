@@ -1,7 +1,7 @@
+using System.Globalization;
 using Orvane.Content;
 using Orvane.Content.Scenes;
 using Orvane.Economy;
-using Orvane.Engine.UI;
 using Orvane.Levels;
 using Orvane.UI;
 
@@ -35,7 +35,7 @@ public sealed class PowerUpButtonTests : IDisposable
         Assert.Equal(isTappable, Hint.SceneObject.Get<ButtonWithJumpAnimation>().Interactable);
         Assert.Equal(levelText is null ? "icons/hint" : "icons/lock", Hint.powerUpIcon.Sprite!.Name);
         Assert.Equal((levelText is not null, levelText is null), (Hint.powerUpLevelText.Enabled, Hint.powerUpCountText.Enabled));
-        Assert.Equal(levelText ?? count.ToString(), levelText is null ? Hint.powerUpCountText.Text : Hint.powerUpLevelText.Text);
+        Assert.Equal(levelText ?? count.ToString(CultureInfo.InvariantCulture), levelText is null ? Hint.powerUpCountText.Text : Hint.powerUpLevelText.Text);
         Assert.Equal(isBuyShown, Hint.buyPowerUpButton.IsActive);
     }
 
@@ -82,14 +82,14 @@ public sealed class PowerUpButtonTests : IDisposable
         _game.Data.Gold.Amount = gold;
         _game.Click(Hint.buyPowerUpButton);
         _game.Settle();
-        Assert.True(_game.IsOpen(PopupKeys.BuyHint));
+        Assert.True(BoosterRig.IsOpen(PopupKeys.BuyHint));
         Assert.Equal((0f, true), (_game.World.Time.Scale, LevelTimeManager.IsGamePaused));
 
-        _game.Click(_game.Popup(PopupKeys.BuyHint).positiveButton!);
+        _game.Click(BoosterRig.Popup(PopupKeys.BuyHint).positiveButton!);
         _game.Settle();
 
         Assert.Equal((isBought ? 3 : 0, isBought ? 0 : gold), (HintPowerUp.Count, _game.Data.Gold.Amount));
-        Assert.Equal(!isBought, _game.IsOpen(PopupKeys.BuyHint));
+        Assert.Equal(!isBought, BoosterRig.IsOpen(PopupKeys.BuyHint));
         Assert.Equal(!isBought, LevelTimeManager.IsGamePaused);
         Assert.Equal(isBought, Hint.SceneObject.Get<ButtonWithJumpAnimation>().Interactable);
         Assert.Equal(isBought ? 1 : 0, _game.Sinks.Received.Count(line => line == "hosted buy_powerup powerup_type='hint'"));
@@ -102,10 +102,10 @@ public sealed class PowerUpButtonTests : IDisposable
         _game.Click(Hint.buyPowerUpButton);
         _game.Settle();
 
-        _game.Click(_game.Popup(PopupKeys.BuyHint).negativeButton!);
+        _game.Click(BoosterRig.Popup(PopupKeys.BuyHint).negativeButton!);
         _game.Settle();
 
-        Assert.False(_game.IsOpen(PopupKeys.BuyHint));
+        Assert.False(BoosterRig.IsOpen(PopupKeys.BuyHint));
         Assert.Equal((1f, false), (_game.World.Time.Scale, LevelTimeManager.IsGamePaused));
     }
 

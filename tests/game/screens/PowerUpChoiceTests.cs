@@ -70,7 +70,7 @@ public sealed class PowerUpChoiceTests : IDisposable
         Show(PopupKeys.PowerUpChoice);
         Assert.Equal(2, Magnet.Count);
 
-        _game.Click(_game.Popup(PopupKeys.PowerUpChoice).positiveButton!);
+        _game.Click(BoosterRig.Popup(PopupKeys.PowerUpChoice).positiveButton!);
         Assert.Equal((2, true), (Magnet.Count, Magnet.PowerUpCountDecrease));
     }
 
@@ -121,10 +121,10 @@ public sealed class PowerUpChoiceTests : IDisposable
 
         BuyMagnet(PopupKeys.PowerUpChoicePreGame, end);
 
-        Assert.True(_game.IsOpen(PopupKeys.PowerUpChoicePreGame));
+        Assert.True(BoosterRig.IsOpen(PopupKeys.PowerUpChoicePreGame));
         Assert.Equal(end == "bought" ? 3 : 0, Magnet.Count);
         Assert.Equal((1f, false), (_game.World.Time.Scale, LevelTimeManager.IsGamePaused));
-        _game.Click(_game.Popup(PopupKeys.PowerUpChoicePreGame).negativeButton!);
+        _game.Click(BoosterRig.Popup(PopupKeys.PowerUpChoicePreGame).negativeButton!);
         Assert.Equal(["close"], _heard);
 
         // Its own cooldown runs on real time, which a purchase never stops.
@@ -148,7 +148,7 @@ public sealed class PowerUpChoiceTests : IDisposable
 
         BuyMagnet(PopupKeys.PowerUpChoice, end);
 
-        Assert.True(_game.IsOpen(PopupKeys.PowerUpChoice));
+        Assert.True(BoosterRig.IsOpen(PopupKeys.PowerUpChoice));
         Assert.Equal((0f, true), (_game.World.Time.Scale, LevelTimeManager.IsGamePaused));
         _game.Click(Play(PopupKeys.PowerUpChoice));
         Assert.Equal(["next level"], _heard);
@@ -158,7 +158,7 @@ public sealed class PowerUpChoiceTests : IDisposable
     public void The_title_names_the_coming_level()
     {
         Show(PopupKeys.PowerUpChoice);
-        var title = _game.Popup(PopupKeys.PowerUpChoice).SceneObject.Find<PowerUpChoicePopup>()!
+        var title = BoosterRig.Popup(PopupKeys.PowerUpChoice).SceneObject.Find<PowerUpChoicePopup>()!
             .SceneObject.Children.SelectMany(Descendants).Select(element => element.Find<PowerUpPopupTitleController>())
             .Single(controller => controller is not null)!.SceneObject.Get<Label>();
         Assert.Equal("Level 9", title.Text);
@@ -180,20 +180,20 @@ public sealed class PowerUpChoiceTests : IDisposable
         _game.Host.RunFrame();
         _game.Click(ButtonOf(Magnet, choice).buyPowerUpButton);
         _game.Settle();
-        Assert.False(_game.IsOpen(choice));
-        Assert.True(_game.IsOpen(PopupKeys.BuyMagnet));
+        Assert.False(BoosterRig.IsOpen(choice));
+        Assert.True(BoosterRig.IsOpen(PopupKeys.BuyMagnet));
 
-        var buy = _game.Popup(PopupKeys.BuyMagnet);
+        var buy = BoosterRig.Popup(PopupKeys.BuyMagnet);
         if (end == "short")
         {
             _game.Click(buy.positiveButton!);
             _game.Settle();
-            Assert.Equal((false, true), (_game.IsOpen(choice), _game.IsOpen(PopupKeys.BuyMagnet)));
+            Assert.Equal((false, true), (BoosterRig.IsOpen(choice), BoosterRig.IsOpen(PopupKeys.BuyMagnet)));
         }
 
         _game.Click(end == "bought" ? buy.positiveButton! : buy.negativeButton!);
         _game.Settle();
-        Assert.False(_game.IsOpen(PopupKeys.BuyMagnet));
+        Assert.False(BoosterRig.IsOpen(PopupKeys.BuyMagnet));
     }
 
     private Action Note(string what) => () => _heard.Add(what);
@@ -213,19 +213,19 @@ public sealed class PowerUpChoiceTests : IDisposable
     /// <summary>Taps a toggle of the pre-game popup, which is opened first if it is not.</summary>
     private void Tap(PowerUp powerUp)
     {
-        if (!_game.IsOpen(PopupKeys.PowerUpChoicePreGame))
+        if (!BoosterRig.IsOpen(PopupKeys.PowerUpChoicePreGame))
             Show(PopupKeys.PowerUpChoicePreGame);
         _game.Click(ButtonOf(powerUp).SceneObject.Get<ButtonWithJumpAnimation>());
         _game.Host.RunFrame();
     }
 
-    private ButtonWithJumpAnimation Play(Popup key) => Descendants(_game.Popup(key).SceneObject)
+    private static ButtonWithJumpAnimation Play(Popup key) => Descendants(BoosterRig.Popup(key).SceneObject)
         .Single(element => element.Name == "Play button").Get<ButtonWithJumpAnimation>();
 
-    private PowerUpButtonController ButtonOf(PowerUp powerUp, Popup? key = null) =>
-        _game.Popup(key ?? PopupKeys.PowerUpChoicePreGame).SceneObject.Get<PowerUpChoicePopup>().powerUpButtons
+    private static PowerUpButtonController ButtonOf(PowerUp powerUp, Popup? key = null) =>
+        BoosterRig.Popup(key ?? PopupKeys.PowerUpChoicePreGame).SceneObject.Get<PowerUpChoicePopup>().powerUpButtons
             .Single(button => button.powerUp == powerUp);
 
-    private Image Face(PowerUp powerUp) =>
+    private static Image Face(PowerUp powerUp) =>
         ButtonOf(powerUp).SceneObject.Get<ButtonWithJumpAnimation>().notInteractableImage!;
 }

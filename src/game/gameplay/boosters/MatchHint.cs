@@ -21,7 +21,9 @@ public sealed class MatchHint : Behaviour
     {
         if (levelProgress.userData.GameType is not (GameType.Tavrin or GameType.Pellidor)
             || !MatchObjects.TryGetInstance(out var bar))
+        {
             return;
+        }
 
         if (bar.GetTavrinHintTransforms() is not { Count: > 0 })
         {

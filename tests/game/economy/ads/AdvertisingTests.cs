@@ -40,7 +40,7 @@ public sealed class AdvertisingTests
         game.Host.RunSeconds(1);
         Assert.Equal(outcome, _outcome);
         Assert.False(game.Overlay.IsShowing);
-        Assert.Equal(network == "offline", game.IsOpen(PopupKeys.NoInternet));
+        Assert.Equal(network == "offline", BoosterRig.IsOpen(PopupKeys.NoInternet));
         Assert.Equal(network is "switched off" or "offline" ? 0 : 2, game.Connection.Pings);
     }
 

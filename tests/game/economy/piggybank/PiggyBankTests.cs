@@ -1,5 +1,6 @@
 using Orvane.Content;
 using Orvane.Content.Scenes;
+using Orvane.Engine.UI;
 using Orvane.Levels;
 using Orvane.UI;
 using Orvane.Workbench.Hosting;
@@ -114,7 +115,7 @@ public sealed class PiggyBankTests : IDisposable
 
     private static bool IsOpen(Popup key) => Popups.GetPopupController(key) is { IsOpen: true };
 
-    private string StateOfPiggy => Piggy.piggyAnimator.State.Name;
+    private static string StateOfPiggy => Piggy.piggyAnimator.State.Name;
 
     /// <summary>Plays into a level, and wins it as the board empties, with game time stopped as at every win.</summary>
     private void Win(int level)

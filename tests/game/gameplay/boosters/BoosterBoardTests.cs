@@ -7,7 +7,6 @@ using Orvane.Engine.Graphics;
 using Orvane.Engine.Physics;
 using Orvane.Enums;
 using Orvane.Tavrin;
-using Orvane.Tests.Gameplay.SlotBar;
 using Orvane.Tests.Foundation;
 using Orvane.Tests.Screens;
 using Orvane.Toys;

@@ -1,6 +1,5 @@
 using Orvane.Ads;
 using Orvane.Content;
-using Orvane.Content.Scenes;
 using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.UI;
@@ -84,7 +83,7 @@ public sealed class LevelEndTests
         play.Host.RunFrames(2);
 
         Assert.False(ShowcaseController.InstanceExists);
-        Assert.DoesNotContain(play.Game.World.Scenes.Loaded, scene => scene.Path.StartsWith("toyShowcase"));
+        Assert.DoesNotContain(play.Game.World.Scenes.Loaded, scene => scene.Path.StartsWith("toyShowcase", StringComparison.Ordinal));
         Assert.False(IsOpen(PopupKeys.StarChestOpen));
         Assert.Equal(3, play.Data.LevelProgress.CurrentLevel);
     }

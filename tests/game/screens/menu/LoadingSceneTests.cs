@@ -1,5 +1,5 @@
-using Orvane.Enums;
 using Orvane.Engine.UI;
+using Orvane.Enums;
 using Orvane.LoadingScene;
 
 namespace Orvane.Tests.Screens;

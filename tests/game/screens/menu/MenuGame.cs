@@ -62,9 +62,9 @@ internal sealed class MenuGame : IDisposable
 
     public void Click(Behaviour button) => Host.Click(button.Rect.ScreenCenter);
 
-    public PopupController Controller(Popup popup) => PopupManager.Instance.GetPopupController(popup)!;
+    public static PopupController Controller(Popup popup) => PopupManager.Instance.GetPopupController(popup)!;
 
-    public bool IsOpen(Popup popup) => PopupManager.InstanceExists && Controller(popup).IsOpen;
+    public static bool IsOpen(Popup popup) => PopupManager.InstanceExists && Controller(popup).IsOpen;
 
     public T Find<T>()
         where T : class => FindAll<T>().First();

@@ -29,7 +29,7 @@ public sealed class PlayButtonTests : IDisposable
         _menu.Host.RunFrames(3);
 
         Assert.True(IsLevelLoading);
-        Assert.False(_menu.IsOpen(PopupKeys.LifeExtended));
+        Assert.False(MenuGame.IsOpen(PopupKeys.LifeExtended));
         Assert.Equal((0, false), (_menu.Data.Life.Amount, _menu.Data.ExtraTime.IsInUse));
         Assert.Contains("hosted click_play_button count=1", _menu.Sinks.Received);
     }
@@ -42,12 +42,12 @@ public sealed class PlayButtonTests : IDisposable
         _menu.Click(Play);
         _menu.Host.RunSeconds(0.5);
         Assert.False(IsLevelLoading);
-        Assert.True(_menu.IsOpen(PopupKeys.LifeExtended));
+        Assert.True(MenuGame.IsOpen(PopupKeys.LifeExtended));
         Assert.Equal((0f, true), (_menu.Game.World.Time.Scale, LevelTimeManager.IsGamePaused));
 
-        _menu.Click(_menu.Controller(PopupKeys.LifeExtended).negativeButton!);
+        _menu.Click(MenuGame.Controller(PopupKeys.LifeExtended).negativeButton!);
         _menu.Host.RunSeconds(0.5);
-        Assert.False(_menu.IsOpen(PopupKeys.LifeExtended));
+        Assert.False(MenuGame.IsOpen(PopupKeys.LifeExtended));
         Assert.Equal((1f, false), (_menu.Game.World.Time.Scale, LevelTimeManager.IsGamePaused));
     }
 
@@ -66,7 +66,7 @@ public sealed class PlayButtonTests : IDisposable
         _menu.Host.RunFrames(3);
 
         Assert.True(IsLevelLoading);
-        Assert.False(_menu.IsOpen(PopupKeys.PowerUpChoicePreGame));
+        Assert.False(MenuGame.IsOpen(PopupKeys.PowerUpChoicePreGame));
         Assert.Equal((3, false), (_menu.Data.Life.Amount, _menu.Data.Magnet.IsInUse));
     }
 
@@ -78,7 +78,7 @@ public sealed class PlayButtonTests : IDisposable
         _menu.Click(Play);
         _menu.Host.RunSeconds(0.5);
         Assert.False(IsLevelLoading);
-        Assert.True(_menu.IsOpen(PopupKeys.PowerUpChoicePreGame));
+        Assert.True(MenuGame.IsOpen(PopupKeys.PowerUpChoicePreGame));
         Assert.Equal(3, _menu.Data.Life.Amount);
     }
 

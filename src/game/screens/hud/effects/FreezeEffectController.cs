@@ -1,7 +1,6 @@
 using Orvane.Economy;
 using Orvane.Engine.Audio;
 using Orvane.Engine.UI;
-using Orvane.Engine.Tweening;
 using Orvane.Interaction;
 using Orvane.Levels;
 

@@ -1,5 +1,5 @@
-using Orvane.Analytics;
 using Orvane.Ads;
+using Orvane.Analytics;
 using Orvane.Economy;
 using Orvane.Engine.Audio;
 using Orvane.Enums;
