@@ -165,8 +165,8 @@ public sealed class SkillRankTests : IDisposable
         var data = game.Data;
         (data.SkillRank.RankPoint, data.SkillRank.RemainFailure) = (4, 2);
         data.DifficultyPatternData.Init("""{"difficultyPattern":[]}""", patterns);
-        Assert.Throws<System.Text.Json.JsonException>(() => data.DifficultyPatternData.Init("{", patterns));
-        Assert.Throws<System.Text.Json.JsonException>(() => data.SkillRankData.Init("""{"rankDatas":7}"""));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => data.DifficultyPatternData.Init("{", patterns));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => data.SkillRankData.Init("""{"rankDatas":7}"""));
         data.DifficultyPatternData.Init(patterns, """{"difficultyPattern":[]}""");
 
         game.Restart();
