@@ -1,3 +1,4 @@
+using Orvane.Ads;
 using Orvane.Content;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Hosting;
@@ -65,6 +66,12 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
 
     private void Act()
     {
+        if (Sight.Advert(World) is { } advert)
+        {
+            WatchThrough(advert);
+            return;
+        }
+
         var popups = Sight.OpenPopups(World);
         _seenOpen.IntersectWith(popups);
         if (popups.Count > 0)
@@ -82,7 +89,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             return;
         }
 
-        if (Labelled("Play") is { } play)
+        if (Sight.PlayButton(World) is { } play)
         {
             _hands.Press(play);
             _hands.Wait(PressPause);
@@ -90,6 +97,16 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         }
 
         _hands.Wait(Glance);
+    }
+
+    /// <summary>Sits an advert out, as a player who wants its reward does, and closes it once it says it is over.</summary>
+    private void WatchThrough(AdvertOverlay advert)
+    {
+        bool isOver = !advert.countdownText.SceneObject.IsActiveInHierarchy
+            || advert.countdownText.Text.StartsWith("Reward earned", StringComparison.Ordinal);
+        if (isOver && Sight.CanPress(World, advert.closeButton))
+            _hands.Press(advert.closeButton);
+        _hands.Wait(PressPause);
     }
 
     private void Answer(PopupController popup)
@@ -130,8 +147,14 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         if (key == PopupKeys.ClaimStar || key == PopupKeys.OldClaimStar)
             declines = Level % 4 != 0;
 
-        return declines ? popup.negativeButton ?? popup.positiveButton : popup.positiveButton ?? popup.negativeButton;
+        return declines
+            ? popup.negativeButton ?? popup.positiveButton
+            : popup.positiveButton ?? Sight.PlayButtonOn(popup) ?? popup.negativeButton ?? OnlyButtonOn(popup);
     }
+
+    /// <summary>What a player presses on a popup that has one button to press, such as a chest's open button.</summary>
+    private ButtonWithJumpAnimation? OnlyButtonOn(PopupController popup) =>
+        Sight.PressableButtons(World).Find(button => button.SceneObject.IsWithin(popup.SceneObject));
 
     private bool PickToy(Camera camera)
     {
@@ -165,10 +188,4 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     }
 
     private static string IdOf(Toy toy) => toy.ToyMetadata.ToyId;
-
-    /// <summary>A button that a player can see and press, by the word on it.</summary>
-    private ButtonWithJumpAnimation? Labelled(string word) =>
-        Sight.PressableButtons(World).Find(button => button.SceneObject.SelfAndDescendants().Exists(part =>
-            part.Find<Orvane.Engine.UI.Label>() is { } label
-            && label.Text.Contains(word, StringComparison.OrdinalIgnoreCase)));
 }

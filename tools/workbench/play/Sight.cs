@@ -1,3 +1,4 @@
+using Orvane.Ads;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.UI;
 using Orvane.Toys;
@@ -35,6 +36,20 @@ public static class Sight
     /// <summary>Every button that a press would reach now, in no particular order.</summary>
     public static List<ButtonWithJumpAnimation> PressableButtons(World world) =>
         Everything<ButtonWithJumpAnimation>(world).FindAll(button => CanPress(world, button));
+
+    /// <summary>The menu's big play button, where a press would reach it.</summary>
+    public static ButtonWithJumpAnimation? PlayButton(World world) =>
+        PressableButtons(world).Find(static button => button.SceneObject is { } pressed
+            && (pressed.Name == "Play" || pressed.Parent?.Name == "Play"));
+
+    /// <summary>The play button on a popup, which some popups have beside their positive and negative ones.</summary>
+    public static ButtonWithJumpAnimation? PlayButtonOn(PopupController popup) =>
+        popup.SceneObject.SelfAndDescendants().Find(static part => part.Name == "Play button")
+            ?.Find<ButtonWithJumpAnimation>();
+
+    /// <summary>The advert on the screen, if one is showing: it takes every press until it is closed.</summary>
+    public static AdvertOverlay? Advert(World world) =>
+        Everything<AdvertOverlay>(world).Find(static advert => advert.IsShowing);
 
     /// <summary>The camera that shows the board, if a level is on screen.</summary>
     public static Camera? LevelCamera(World world) =>

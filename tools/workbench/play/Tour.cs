@@ -33,6 +33,10 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
 
         _hands.Wait(0.6);
         Take("loading");
+        Reach("the advertising question", () => Open(PopupKeys.AdmostConsent));
+        _hands.Wait(0.6);
+        Take("consent");
+        PressTopPopup();
         Reach("the menu", () => Sight.OpenPopups(World).Count == 0 && Find<PageScroller>() is not null);
         _hands.Wait(1);
         Take("menu-home");
@@ -63,9 +67,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
     private void EnterLevel(string name)
     {
         _hands.Wait(1);
-        var play = Sight.PressableButtons(World).Find(static button => button.SceneObject.Name.Contains(
-            "Play", StringComparison.OrdinalIgnoreCase));
-        if (play is null)
+        if (Sight.PlayButton(World) is not { } play)
         {
             _hands.Fail("no play button in the menu");
             return;
@@ -76,7 +78,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         if (Sight.OpenPopups(World) is [var choice, ..])
         {
             Take($"{name}-before");
-            _hands.Press(choice.positiveButton!);
+            _hands.Press(choice.positiveButton ?? Sight.PlayButtonOn(choice)!);
         }
 
         Reach(name, () => MatchObjects.InstanceExists && Sight.OpenPopups(World).Count == 0);
