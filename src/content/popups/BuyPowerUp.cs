@@ -19,7 +19,7 @@ public static class BuyPowerUp
     private static PopupController Build(Scene scene, Theme theme, GameData data, PowerUp powerUp)
     {
         var (name, use) = Describe(powerUp.PowerUpType);
-        var frame = new PopupFrame(scene, theme, BoosterButton.BuyPopupOf(powerUp.PowerUpType), name, height: 1180);
+        var frame = new PopupFrame(scene, theme, BoosterButton.BuyPopupOf(powerUp.PowerUpType), name, height: 1260);
         var panel = frame.Panel;
 
         var well = theme.Well(panel, Place.Top(520, 420, down: 430));

@@ -25,7 +25,9 @@ public static class LevelHud
     /// <summary>The boosters, in their band between the slot bar and the banner.</summary>
     public static void AddBoosters(Parts hud, GameData data, Theme theme)
     {
-        var place = Place.Bottom(560, LevelLayout.BoostersHeight, up: LevelLayout.BannerHeight);
+        // Above the advertising banner's strip, which would otherwise cover the buttons' lower half.
+        var place = Place.Bottom(
+            560, LevelLayout.BoostersHeight, up: LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2);
         var boosters = BoosterBar.AddTo(hud.Canvas, data, theme, place);
         hud.Canvas.Add(new HintButtonAnimationController { button = boosters.Hint.SceneObject.Rect });
     }

@@ -75,10 +75,10 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
 
         _hands.Press(play);
         _hands.Wait(1);
-        if (Sight.OpenPopups(World) is [var choice, ..])
+        if (Sight.OpenPopups(World) is [var choice, ..] && Sight.PlayButtonOn(choice) is { } go)
         {
             Take($"{name}-before");
-            _hands.Press(choice.positiveButton ?? Sight.PlayButtonOn(choice)!);
+            _hands.Press(go);
         }
 
         Reach(name, () => MatchObjects.InstanceExists && Sight.OpenPopups(World).Count == 0);
