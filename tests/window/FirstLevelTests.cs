@@ -60,8 +60,11 @@ public sealed class FirstLevelTests : IDisposable
         var world = game.World;
         var route = new List<(TimeSpan, Vector2)>();
 
-        void Press(ButtonWithJumpAnimation button, double pause)
+        // The real run waits as long before each click, so the rehearsal does too: a popup has grown in by then.
+        void Press(Func<ButtonWithJumpAnimation?> find, double pause)
         {
+            hands.Wait(pause);
+            var button = find() ?? throw new InvalidOperationException("The button went away.");
             route.Add((TimeSpan.FromSeconds(pause), InWindow(world, Sight.PointOf(button))));
             hands.Press(button);
         }
@@ -71,19 +74,25 @@ public sealed class FirstLevelTests : IDisposable
                 : null;
 
         Assert.True(hands.WaitUntil(() => TopPopupButton() is not null, 10), "the policy");
-        Press(TopPopupButton()!, pause: 2);
+        Press(TopPopupButton, pause: 2);
 
         // A consent question may follow the policy before the menu.
-        Assert.True(hands.WaitUntil(() => TopPopupButton() is not null || PlayButton(world) is not null, 20));
-        if (TopPopupButton() is { } consent)
-            Press(consent, pause: 2);
-        Assert.True(hands.WaitUntil(() => PlayButton(world) is not null, 20), "the menu");
-        Press(PlayButton(world)!, pause: 10);
+        Assert.True(hands.WaitUntil(() => TopPopupButton() is not null || Sight.PlayButton(world) is not null, 20));
+        if (TopPopupButton() is not null)
+            Press(TopPopupButton, pause: 2);
+        Assert.True(hands.WaitUntil(() => Sight.PlayButton(world) is not null, 20), "the menu");
+        Press(() => Sight.PlayButton(world), pause: 10);
 
-        Assert.True(hands.WaitUntil(() => TopPopupButton() is not null, 5), "the choice of boosters");
-        Press(TopPopupButton()!, pause: 2);
+        ButtonWithJumpAnimation? PlayOnPopup() =>
+            Sight.OpenPopups(world) is [var top, ..] && Sight.PlayButtonOn(top) is { } play && Sight.CanPress(world, play)
+                ? play
+                : null;
+        Assert.True(hands.WaitUntil(() => PlayOnPopup() is not null, 5), "the choice of boosters");
+        Press(PlayOnPopup, pause: 2);
 
-        Assert.True(hands.WaitUntil(() => MatchObjects.InstanceExists && Sight.OpenPopups(world).Count == 0, 20));
+        Assert.True(
+            hands.WaitUntil(() => MatchObjects.InstanceExists && Sight.OpenPopups(world).Count == 0, 20),
+            $"the level, under {string.Join(", ", Sight.OpenPopups(world).Select(static popup => popup.Popup.Name))}");
         hands.Wait(4);
         var toys = Sight.ReachableToys(world, world.Stage.MainCamera!)
             .Where(static seen => seen.Toy.SceneObject.Find<ToyPicker>() is { isInSlot: false })
@@ -111,8 +120,4 @@ public sealed class FirstLevelTests : IDisposable
         float scale = (float)Height / world.Screen.Height;
         return new Vector2(screenPoint.X * scale, (world.Screen.Height - screenPoint.Y) * scale);
     }
-
-    private static ButtonWithJumpAnimation? PlayButton(World world) =>
-        Sight.PressableButtons(world).Find(static button => button.SceneObject.Name.Contains(
-            "Play", StringComparison.OrdinalIgnoreCase));
 }

@@ -28,6 +28,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
     {
         folder.Create();
         Reach("the policy", () => Open(PopupKeys.PolicyPellidor) || Open(PopupKeys.PolicyTavrin));
+        _hands.Wait(0.6);
         Take("policy");
         PressTopPopup();
 
