@@ -28,7 +28,13 @@ internal sealed class LevelScreen : IDisposable
         _game.Restart();
         remote?.Invoke(Data.RemoteGameData);
         Data.LevelProgress.RefreshLevelType();
-        Host.RunUntil(() => SceneLoader.InstanceExists);
+
+        // The loading scene goes on to the menu by itself, where the advertising question waits: the play button is
+        // pressed only after that.
+        Host.RunUntil(() => IsLoaded(MainMenuScene.PellidorPath) || IsLoaded(MainMenuScene.TavrinPath), 20);
+        Host.RunUntil(() => IsOpen(PopupKeys.AdmostConsent) && !IsMoving(PopupKeys.AdmostConsent));
+        Host.Click(Popups.GetPopupController(PopupKeys.AdmostConsent)!.positiveButton!.Rect.ScreenCenter);
+        Host.RunSeconds(0.5);
         SceneLoader.Instance.LoadGameplay();
         Host.RunUntil(() => GameplayController.InstanceExists && ToyPool.InstanceExists && ToyPool.Instance.ToyCount > 0);
         Host.RunSeconds(2);
@@ -57,4 +63,8 @@ internal sealed class LevelScreen : IDisposable
     public void Click(ButtonWithJumpAnimation button) => Host.Click(button.Rect.ScreenCenter);
 
     public void Dispose() => _game.Dispose();
+
+    private static bool IsMoving(Popup popup) => Popups.GetPopupController(popup)!.panel.LocalScale.X < 1;
+
+    private bool IsLoaded(string path) => World.Scenes.IsLoaded(path);
 }

@@ -13,8 +13,11 @@ public sealed class PiggyBankTests : IDisposable
 
     public PiggyBankTests()
     {
+        // A player who has agreed to the policy and answered the advertising question in an earlier run.
         _game.Start();
         _game.Data.Policies.IsAccepted = true;
+        _game.Data.UserData.PolicyAgree = 1;
+        _game.Restart();
     }
 
     private static PopupManager Popups => PopupManager.Instance;
@@ -34,9 +37,10 @@ public sealed class PiggyBankTests : IDisposable
         Assert.Equal(("50/1000", PiggyBankAnimation.FillingState), (Piggy.piggBankValueText.Text, StateOfPiggy));
         Assert.Equal(0, Piggy.slicedImage.FillAmount);
 
-        Host.RunSeconds(1);
+        // The bar waits a second, give or take the frame in which the level end set it going, and fills in two.
+        Host.RunSeconds(0.9);
         Assert.Equal(0, Piggy.slicedImage.FillAmount);
-        Host.RunSeconds(2.1);
+        Host.RunSeconds(2.2);
         Assert.Equal(0.05f, Piggy.slicedImage.FillAmount, tolerance: 1e-4f);
         Assert.Equal(4, Data.LevelProgress.CurrentLevel);
 
@@ -122,7 +126,9 @@ public sealed class PiggyBankTests : IDisposable
     {
         Data.LevelProgress.CurrentLevel = level;
         _game.Restart();
-        Host.RunUntil(() => _game.World.Scenes.Loaded.Any(static scene => scene.Path == ScenePaths.LoadingPellidor));
+        // The loading scene goes on to the menu by itself; the level is asked for from there, as the menu has settled.
+        Host.RunUntil(() => _game.World.Scenes.IsLoaded(MainMenuScene.PellidorPath), withinSeconds: 20);
+        Host.RunSeconds(1);
         SceneLoader.Instance.LoadGameplay();
         Host.RunUntil(() => GameplayController.InstanceExists, withinSeconds: 10);
         Host.RunSeconds(3);

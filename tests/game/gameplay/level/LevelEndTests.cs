@@ -94,17 +94,18 @@ public sealed class LevelEndTests
     public void The_piggy_bank_is_offered_once_for_each_offer_level_passed_and_that_level_is_kept_either_way(
         int saved, bool isOffered)
     {
-        using var play = new LevelPlay(GameType.Pellidor, level: 10, data =>
+        // No toy opens at level 14 or 15, which would put the showcase in place of the offer.
+        using var play = new LevelPlay(GameType.Pellidor, level: 13, data =>
         {
             NoChestIsFull(data);
-            data.ShowPiggyBankLevelData.Init("""{"piggyBankLevelData":[{"level":10}]}""");
+            data.ShowPiggyBankLevelData.Init("""{"piggyBankLevelData":[{"level":13}]}""");
         });
         play.Data.PiggyBank.Amount = saved - Revenue;
 
         WinAndClaim(play);
         Assert.Equal(isOffered, IsOpen(PopupKeys.PiggyBank));
         Assert.True(IsOpen(PopupKeys.PowerUpChoice));
-        Assert.True(play.Data.PiggyBankShowedLevels.IsLevelAlreadySaved(10));
+        Assert.True(play.Data.PiggyBankShowedLevels.IsLevelAlreadySaved(13));
 
         PopupManager.Instance.Hide(PopupKeys.PiggyBank);
         play.Host.RunSeconds(0.5);
@@ -157,6 +158,9 @@ public sealed class LevelEndTests
         Assert.True(claim.IsOpen);
         Assert.True(cursor.IsCollectable);
         Assert.Equal(3, play.Data.Stars.Amount);
+
+        // The next advert is loading as this one closes; the player looks again a moment later.
+        play.Host.RunSeconds(1);
 
         play.Press(PopupKeys.ClaimStar);
         int times = multiplier.ClaimMultiplier;

@@ -81,7 +81,10 @@ public sealed class LevelPlay : IDisposable
     {
         Host.RunUntil(() => IsOpen(popup) && !IsMoving(popup), what: $"{popup.Name} to be open");
         var button = positive ? Controller(popup).positiveButton! : Controller(popup).negativeButton!;
-        Host.RunUntil(() => button.Interactable, what: $"the button of {popup.Name} to be usable");
+        // Some buttons grow in a while after their popup has opened; a press lands only once they are there.
+        Host.RunUntil(
+            () => button.Interactable && IsUnder(button.Rect.ScreenCenter, button.SceneObject),
+            what: $"the button of {popup.Name} to be usable");
         Host.Click(button.Rect.ScreenCenter);
         Host.RunFrames(2);
     }
@@ -102,6 +105,17 @@ public sealed class LevelPlay : IDisposable
         SceneLoader.Instance.LoadMainMenu(shouldHideBannerAd: true);
         Host.RunFrames(2);
         Enter();
+    }
+
+    private bool IsUnder(Vector2 point, SceneObject target)
+    {
+        for (var hit = Game.World.Pointer.Pick(point); hit is not null; hit = hit.Parent)
+        {
+            if (hit == target)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsMoving(Popup popup) => Controller(popup).panel.LocalScale.X < 1;
@@ -129,6 +143,14 @@ public sealed class LevelPlay : IDisposable
         // As the consent popup's agreement does; the menu's play button then asks for the level.
         SceneLoader.Instance.LoadPersistentScenes();
         Host.RunFrames(2);
+        if (Data.UserData.PolicyAgree == -1)
+        {
+            // The advertising question comes once, as the advertising starts; the menu would show it.
+            Host.RunUntil(() => IsOpen(PopupKeys.AdmostConsent), what: "the advertising question");
+            Press(PopupKeys.AdmostConsent);
+            Host.RunSeconds(0.5);
+        }
+
         int before = Events.Count;
         SceneLoader.Instance.LoadGameplay();
         Host.RunUntil(() => Events.Skip(before).Contains("OnToysSpawned"), what: "the board to be laid out");

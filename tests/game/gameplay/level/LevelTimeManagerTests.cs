@@ -70,7 +70,9 @@ public sealed class LevelTimeManagerTests : IDisposable
         Host.RunSeconds(8);
         Assert.Equal(5, Timer.LevelTime);
 
+        // The next level starts, as every level does, with its time set.
         _bench.Data.LevelProgress.CurrentLevel = 2;
+        Timer.SetLevelTime(5);
         _bench.LayToys(kinds: 2);
         _bench.Board.Pool.ClearLevel();
         Host.RunSeconds(8);
