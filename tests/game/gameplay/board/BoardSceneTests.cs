@@ -23,7 +23,17 @@ public sealed class BoardSceneTests
         using var table = new BoardTable(edition, level: 60, screen: Screen.ShapedLike(width, height), withSlotBar: true);
         table.SpawnToys(FullBoard);
         var toys = table.ToysByKind().Values.SelectMany(static kind => kind).ToList();
-        table.Host.RunUntil(() => toys.TrueForAll(static toy => toy.Get<Body>().IsAsleep), withinSeconds: 40);
+
+        // A calm pile: toys that appear inside one another are not flung up, and all of it comes to rest soon.
+        float highest = 0;
+        table.Host.RunUntil(
+            () =>
+            {
+                highest = MathF.Max(highest, toys.Max(static toy => toy.Transform.Position.Y));
+                return toys.TrueForAll(static toy => toy.Get<Body>().IsAsleep);
+            },
+            withinSeconds: 8);
+        Assert.True(highest < table.Data.GameZone.spawnBounds.Max.Y + 1, $"A toy was thrown up to {highest:F2}.");
 
         var screen = table.Host.World.Screen;
         var camera = table.Host.World.Stage.MainCamera!;

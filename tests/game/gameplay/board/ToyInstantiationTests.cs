@@ -39,6 +39,23 @@ public sealed class ToyInstantiationTests
         Assert.Equal(2, _loads);
     }
 
+    [Fact]
+    public void A_board_built_again_in_the_frame_that_the_last_is_cleared_gets_every_toy_of_every_kind()
+    {
+        // A restart: the old toys let go of their assets at the end of the frame, as the new ones are on their way.
+        using var table = new BoardTable(GameType.Tavrin);
+        int everyKind = table.Data.Toys.ToyList.Count;
+        for (int build = 0; build < 2; build++)
+        {
+            table.Pool.RestartLevel();
+            table.SpawnToys(everyKind);
+
+            Assert.Equal(everyKind, table.Pool.ToyCount);
+            Assert.All(table.ToysByKind().Values, static toys => Assert.Equal(3, toys.Count));
+            Assert.Equal(3 * everyKind, table.Spawner.SpawnedToys.Values.Sum(static toys => toys.Count));
+        }
+    }
+
     [Theory]
     [InlineData(GameType.Pellidor, true)]
     [InlineData(GameType.Tavrin, true)]

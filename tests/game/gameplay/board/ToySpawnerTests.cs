@@ -26,22 +26,29 @@ public sealed class ToySpawnerTests
         Assert.Empty(table.ToysByKind().Keys.Intersect(first.Keys));
     }
 
-    [Fact]
-    public void A_colour_that_has_too_few_new_kinds_gives_old_ones_again_rather_than_leave_the_board_short()
+    [Theory]
+    [InlineData(13, 25)]
+    [InlineData(32, 32)]
+    public void The_last_boards_kinds_come_back_only_when_the_board_would_come_out_short_without_them(
+        int firstCount, int secondCount)
     {
-        // On level 2 each colour has four kinds, and a board of 32 takes three of eight colours.
+        // On level 2 each colour has four kinds. After 13, red has two new kinds left and every other colour three,
+        // enough for 25 if green gives the extra that red cannot; after 32 only 16 new kinds are left.
         using var table = new BoardTable(level: 2);
-        table.SpawnToys(32);
+        table.SpawnToys(firstCount);
         var first = table.ToysByKind().Keys.ToHashSet();
 
         ClearBoard(table);
-        table.SpawnToys(32);
+        table.SpawnToys(secondCount);
 
         var second = table.ToysByKind();
-        Assert.Equal(32, second.Count);
+        Assert.Equal(secondCount, second.Count);
         Assert.All(second.Values, toys => Assert.Equal(3, toys.Count));
-        var open = table.Data.Toys.ToyList.Select(static kind => kind.ToyId);
-        Assert.Subset(second.Keys.ToHashSet(), open.Except(first).ToHashSet());
+        var fresh = table.Data.Toys.ToyList.Select(static kind => kind.ToyId).Except(first).ToHashSet();
+        if (fresh.Count >= secondCount)
+            Assert.Empty(second.Keys.Intersect(first));
+        else
+            Assert.Subset(second.Keys.ToHashSet(), fresh);
     }
 
     [Theory]
