@@ -7,8 +7,8 @@ namespace Orvane.Content.Scenes;
 
 /// <summary>
 /// The level screen over the board: level, timer and pause on top, stars and the combo under them, room for the pile,
-/// the boosters below the slot bar, and room for the banner; and over it all the level's banners, the loading cover
-/// and, in Pellidor, the mascot.
+/// the boosters below the slot bar, and room for the banner; and over it all the level's banners, the loading cover,
+/// the hand that leads a new player through level 1 and, in Pellidor, the mascot.
 /// </summary>
 public static class GameUiScene
 {
@@ -36,6 +36,7 @@ public static class GameUiScene
         });
         LevelHud.AddBoosters(hud, data, theme);
         FlyToCounter.AddStarsTo(hud.Canvas, data, hud.StarCounter, hud.Timer);
+        SlotBarTutorialHand.AddTo(scene, data);
     }
 
     /// <summary>

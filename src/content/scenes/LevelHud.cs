@@ -30,6 +30,7 @@ public static class LevelHud
             560, LevelLayout.BoostersHeight, up: LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2);
         var boosters = BoosterBar.AddTo(hud.Canvas, data, theme, place);
         hud.Canvas.Add(new HintButtonAnimationController { button = boosters.Hint.SceneObject.Rect });
+        SlotBarHintSwitch.AddTo(boosters.Hint, data);
     }
 
     public static Parts AddTo(Scene scene, GameData data, Theme theme, GameType edition)

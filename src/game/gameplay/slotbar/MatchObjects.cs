@@ -109,6 +109,9 @@ public sealed class MatchObjects : Singleton<MatchObjects>
     /// <summary>Whether a toy is on its way into the bar.</summary>
     public bool IsAnyToyMoving => _landing.Count > 0;
 
+    /// <summary>Whether the bar is full only of toys that include a merge, which will make room once it ends.</summary>
+    public bool IsMakingRoom => IsMatching && ToysInSlots.Count >= slots.Count;
+
     public void SendToyToSlots(ToyPicker toyPicker)
     {
         Prune();

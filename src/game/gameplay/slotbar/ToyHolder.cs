@@ -9,7 +9,8 @@ namespace Orvane.Tavrin;
 
 /// <summary>
 /// Knows the lifted toy, and sends it to the slot bar when the pointer lets go of it. A toy let go of while another
-/// is still flying in waits, lifted, for its turn, and one that the bar cannot take drops back.
+/// is still flying in, or while a merge makes room in a full bar, waits, lifted, for its turn; one that the bar cannot
+/// take drops back.
 /// </summary>
 public sealed class ToyHolder : Singleton<ToyHolder>
 {
@@ -128,7 +129,7 @@ public sealed class ToyHolder : Singleton<ToyHolder>
     private void SendWaitingToy()
     {
         _released.RemoveAll(static toy => !toy.Exists() || toy.isInSlot);
-        if (_isAnyToyMoving || _released.Count == 0)
+        if (_isAnyToyMoving || _released.Count == 0 || (_matchObjects.Exists() && _matchObjects.IsMakingRoom))
             return;
 
         var toy = _released[0];

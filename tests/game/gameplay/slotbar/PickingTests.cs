@@ -65,6 +65,33 @@ public sealed class PickingTests
         Assert.Null(ToyHolder.Instance.HeldToy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_quick_sweep_across_toys_leaves_none_in_the_air_and_sends_only_the_one_let_go_of(bool releasedOnToy)
+    {
+        using var bench = new SlotBarBench(kinds: 2);
+        var swept = new[] { bench.OfKind(0)[0], bench.OfKind(1)[0], bench.OfKind(0)[1] };
+        var lying = swept.Select(static toy => toy.Transform.Position).ToList();
+        var end = releasedOnToy ? bench.OnScreen(swept[^1]) : new Vector2(80, 1500);
+
+        bench.Host.Press(bench.OnScreen(swept[0]));
+        foreach (var toy in swept[1..])
+            bench.Host.MovePointer(bench.OnScreen(toy));
+        bench.Host.MovePointer(end);
+        bench.Host.Release(end);
+        bench.Settle();
+        bench.Host.RunSeconds(1);
+
+        Assert.Null(ToyHolder.Instance.HeldToy);
+        Assert.Equal(releasedOnToy ? [0] : [], bench.KindsInBar());
+        for (int i = 0; i < swept.Length; i++)
+        {
+            if (!(releasedOnToy && i == swept.Length - 1))
+                AssertAtRest(bench, swept[i], lying[i]);
+        }
+    }
+
     [Fact]
     public void A_click_beside_every_toy_lifts_nothing()
     {

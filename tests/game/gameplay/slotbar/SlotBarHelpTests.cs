@@ -1,8 +1,12 @@
+using Orvane.Content;
 using Orvane.Content.Effects;
 using Orvane.Content.Scenes;
 using Orvane.Engine.Physics;
 using Orvane.Engine.UI;
+using Orvane.Enums;
 using Orvane.Tavrin;
+using Orvane.Toys;
+using Orvane.UI;
 
 namespace Orvane.Tests.Gameplay;
 
@@ -78,6 +82,55 @@ public sealed class SlotBarHelpTests
         Assert.False(hand.IsShown);
     }
 
+    [Theory]
+    [InlineData(GameType.Pellidor)]
+    [InlineData(GameType.Tavrin)]
+    public void The_level_leads_a_new_player_by_the_hand_and_a_tap_through_the_hand_takes_its_toy(GameType edition)
+    {
+        using var play = new LevelPlay(edition, level: 1);
+        Tap(play, LevelPlay.Controller(PopupKeys.AdmostConsent).positiveButton!.SceneObject);
+        var hand = play.Game.World.Scenes.AllObjects().Select(found => found.Find<TavrinTutorialImageController>())
+            .Single(found => found is not null)!;
+        play.Host.RunUntil(() => hand.IsShown && hand.Target is not null, what: "the hand to point");
+        var target = hand.Target!.SceneObject;
+        string kind = target.Get<Toy>().ToyMetadata.ToyId;
+
+        Tap(play, target);
+        Assert.False(hand.IsShown);
+        Assert.True(target.Get<ToyPicker>().isInSlot);
+
+        play.Host.RunSeconds(0.6);
+        Assert.True(hand.IsShown);
+        Assert.NotSame(target, hand.Target!.SceneObject);
+        Assert.Equal(kind, hand.Target.SceneObject.Get<Toy>().ToyMetadata.ToyId);
+    }
+
+    [Fact]
+    public void The_level_s_hint_button_does_nothing_while_the_bar_has_no_room_for_a_hint()
+    {
+        using var play = new LevelPlay(level: 5, arrange: static data => data.Hint.Count = 2);
+        Tap(play, LevelPlay.Controller(PopupKeys.AdmostConsent).positiveButton!.SceneObject);
+        var bar = MatchObjects.Instance;
+        var hint = play.Game.World.Scenes.AllObjects().Select(found => found.Find<PowerUpButtonController>())
+            .Single(found => found is { preGameBoost: false } && found.powerUp == play.Data.Hint)!;
+        Tap(play, hint.SceneObject);
+        play.Host.RunSeconds(1);
+        Assert.Equal(1, play.Data.Hint.Count);
+        Assert.Empty(bar.ToysInSlots);
+
+        var kinds = play.Game.World.Scenes.AllObjects().Where(found => found.Find<Toy>() is { IsAlive: true })
+            .GroupBy(found => found.Get<Toy>().ToyMetadata.ToyId).Take(bar.slots.Count - 1).ToList();
+        Assert.Equal(bar.slots.Count - 1, kinds.Count);
+        foreach (var kind in kinds)
+            bar.GameLoadSendToyToSlots(kind.First().Transform);
+        play.Host.RunSeconds(0.5);
+
+        Tap(play, hint.SceneObject);
+        play.Host.RunSeconds(1);
+        Assert.Equal(1, play.Data.Hint.Count);
+        Assert.Equal(bar.slots.Count - 1, bar.ToysInSlots.Count);
+    }
+
     [Fact]
     public void Toys_thrown_back_from_the_bar_land_in_the_spawn_box_and_can_be_picked_again()
     {
@@ -122,6 +175,19 @@ public sealed class SlotBarHelpTests
 
         bench.Host.RunSeconds(effect.LongestParticleLength + 0.1);
         Assert.False(burst.IsAlive);
+    }
+
+    /// <summary>A press and a release where the object is seen, once nothing lies over it.</summary>
+    private static void Tap(LevelPlay play, SceneObject target)
+    {
+        var world = play.Game.World;
+        Vector2 At() => target.Transform is RectTransform rect
+            ? rect.ScreenCenter
+            : world.Stage.MainCamera!.WorldToScreen(target.Transform.Position).AsVector2();
+        play.Host.RunUntil(
+            () => world.Pointer.Pick(At()) is { } under && under.IsWithin(target), what: $"{target.Name} to be free");
+        play.Host.Click(At());
+        play.Host.RunFrames(2);
     }
 
     private static void AssertOverTarget(SlotBarBench bench, TavrinTutorialImageController hand)

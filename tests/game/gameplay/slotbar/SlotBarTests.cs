@@ -109,6 +109,27 @@ public sealed class SlotBarTests
     }
 
     [Fact]
+    public void A_toy_let_go_of_while_a_merge_fills_the_bar_waits_for_the_room_it_makes()
+    {
+        using var bench = new SlotBarBench(kinds: 6);
+        var toys = new[] { bench.OfKind(0)[0], bench.OfKind(0)[1] }
+            .Concat(Enumerable.Range(1, 4).Select(kind => bench.OfKind(kind)[0]));
+        foreach (var toy in toys)
+            bench.Pick(toy);
+
+        bench.Click(bench.OfKind(0)[2]);
+        bench.Host.RunUntil(() => bench.Bar.IsMatching);
+        var next = bench.OfKind(5)[0];
+        bench.Click(next);
+        bench.Settle();
+        bench.Host.RunSeconds(0.5);
+
+        Assert.True(next.Get<ToyPicker>().isInSlot);
+        Assert.Equal([1, 2, 3, 4, 5], bench.KindsInBar());
+        Assert.Equal(1, bench.World.Time.Scale);
+    }
+
+    [Fact]
     public void The_bar_forgets_toys_that_others_destroy_and_an_emptied_bar_is_idle_at_once()
     {
         using var bench = new SlotBarBench(kinds: 3);
