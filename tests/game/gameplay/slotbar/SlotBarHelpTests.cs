@@ -88,7 +88,6 @@ public sealed class SlotBarHelpTests
     public void The_level_leads_a_new_player_by_the_hand_and_a_tap_through_the_hand_takes_its_toy(GameType edition)
     {
         using var play = new LevelPlay(edition, level: 1);
-        Tap(play, LevelPlay.Controller(PopupKeys.AdmostConsent).positiveButton!.SceneObject);
         var hand = play.Game.World.Scenes.AllObjects().Select(found => found.Find<TavrinTutorialImageController>())
             .Single(found => found is not null)!;
         play.Host.RunUntil(() => hand.IsShown && hand.Target is not null, what: "the hand to point");
@@ -109,7 +108,6 @@ public sealed class SlotBarHelpTests
     public void The_level_s_hint_button_does_nothing_while_the_bar_has_no_room_for_a_hint()
     {
         using var play = new LevelPlay(level: 5, arrange: static data => data.Hint.Count = 2);
-        Tap(play, LevelPlay.Controller(PopupKeys.AdmostConsent).positiveButton!.SceneObject);
         var bar = MatchObjects.Instance;
         var hint = play.Game.World.Scenes.AllObjects().Select(found => found.Find<PowerUpButtonController>())
             .Single(found => found is { preGameBoost: false } && found.powerUp == play.Data.Hint)!;
