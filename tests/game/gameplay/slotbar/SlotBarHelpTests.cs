@@ -1,4 +1,3 @@
-using Orvane.Content;
 using Orvane.Content.Effects;
 using Orvane.Content.Scenes;
 using Orvane.Engine.Physics;
