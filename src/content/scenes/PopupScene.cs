@@ -21,11 +21,9 @@ public static class PopupScene
 
     public static void Build(Scene scene, GameData data, Theme theme)
     {
-        var confetti = scene.CreateCanvas("Confetti", order: PopupOrder.Topmost + 1);
-        var manager = scene.Create("PopupManager");
-        manager.Add(new PopupManager
-        {
-            popupControllers =
+        var manager = AddManager(
+            scene,
+            data,
             [
                 TouchBlocker.Build(scene, data.Settings),
                 Notice.NoInternet.Build(scene, theme, data.Settings),
@@ -51,7 +49,18 @@ public static class PopupScene
                 ChestPopups.BuildLevelChestOpen(scene, theme, data),
                 ChestPopups.BuildRewardClaim(scene, theme, data),
                 UnlockedToysPopup.Build(scene, theme, data),
-            ],
+            ]);
+        manager.SceneObject.Add(new SaveFailureReporter { saveFailedPopup = PopupKeys.SaveFailed });
+    }
+
+    /// <summary>The manager that shows and hides the given popups, with the confetti that it throws over them.</summary>
+    public static PopupManager AddManager(Scene scene, GameData data, List<PopupController> popups)
+    {
+        var confetti = scene.CreateCanvas("Confetti", order: PopupOrder.Topmost + 1);
+        var manager = scene.Create("PopupManager");
+        return manager.Add(new PopupManager
+        {
+            popupControllers = popups,
             levelClearPopup = PopupKeys.LevelClear,
             unlockedToysPopup = PopupKeys.UnlockedToys,
             claimStarPopup = PopupKeys.ClaimStar,
@@ -67,6 +76,5 @@ public static class PopupScene
             confettiClip = Sounds.Confetti,
             confettiAudioSource = manager.Add(new AudioSource()),
         });
-        manager.Add(new SaveFailureReporter { saveFailedPopup = PopupKeys.SaveFailed });
     }
 }

@@ -1,13 +1,10 @@
 using Orvane.Ads;
 using Orvane.Analytics;
 using Orvane.Content;
-using Orvane.Content.Effects;
 using Orvane.Content.Popups;
 using Orvane.Content.Scenes;
-using Orvane.Content.Sound;
 using Orvane.Content.Widgets;
 using Orvane.Data;
-using Orvane.Engine.Audio;
 using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Helpers;
@@ -121,33 +118,15 @@ public sealed class BoosterRig : IDisposable
     }
 
     /// <summary>The popup manager with the boosters' popups and the no-internet notice.</summary>
-    public static void AddPopups(Scene scene, GameData data)
-    {
-        var manager = scene.Create("PopupManager");
-        manager.Add(new PopupManager
-        {
-            popupControllers =
+    public static void AddPopups(Scene scene, GameData data) =>
+        PopupScene.AddManager(
+            scene,
+            data,
             [
                 Notice.NoInternet.Build(scene, Theme.Picnic, data.Settings),
                 .. PowerUpChoice.Build(scene, Theme.Picnic, data),
                 .. BuyPowerUp.Build(scene, Theme.Picnic, data),
-            ],
-            levelClearPopup = PopupKeys.LevelClear,
-            unlockedToysPopup = PopupKeys.UnlockedToys,
-            claimStarPopup = PopupKeys.ClaimStar,
-            oldClaimStarPopup = PopupKeys.OldClaimStar,
-            piggyBankAnimationPopup = PopupKeys.PiggyBankAnimation,
-            piggyBankPopup = PopupKeys.PiggyBank,
-            powerUpChoicePopup = PopupKeys.PowerUpChoice,
-            starChestOpenPopup = PopupKeys.StarChestOpen,
-            levelChestOpenPopup = PopupKeys.LevelChestOpen,
-            disableTouchPanel = PopupKeys.DisableTouch,
-            settings = data.Settings,
-            confetti = Confetti.AddTo(scene.CreateCanvas("Confetti")),
-            confettiClip = Sounds.Confetti,
-            confettiAudioSource = manager.Add(new AudioSource()),
-        });
-    }
+            ]);
 
     /// <summary>The network as the connectivity test sees it: online unless told otherwise.</summary>
     public sealed class Line : IReachability, IPinger

@@ -1,12 +1,9 @@
 using Orvane.Content;
-using Orvane.Content.Effects;
 using Orvane.Content.Popups;
 using Orvane.Content.Scenes;
-using Orvane.Content.Sound;
 using Orvane.Content.Widgets;
 using Orvane.Data;
 using Orvane.Desktop.Rendering;
-using Orvane.Engine.Audio;
 using Orvane.Engine.Hosting;
 using Orvane.Engine.UI;
 using Orvane.Enums;
@@ -78,7 +75,7 @@ internal static class LevelScreenSheets
                 ChestPopups.BuildRewardClaim(scene, theme, data),
                 UnlockedToysPopup.Build(scene, theme, data),
             ];
-            AddPopupManager(scene, data, popups);
+            PopupScene.AddManager(scene, data, popups);
         });
         host.RunSeconds(6);
 
@@ -126,30 +123,6 @@ internal static class LevelScreenSheets
         var combo = hud.FindAllInChildren<ComboBarController>().Single();
         combo.OnComboManagerCountChanged(3);
         combo.OnComboManagerTimeChanged(0.62f);
-    }
-
-    private static void AddPopupManager(Scene scene, GameData data, List<PopupController> popups)
-    {
-        var confetti = scene.CreateCanvas("Confetti", order: PopupOrder.Topmost + 1);
-        var manager = scene.Create("PopupManager");
-        manager.Add(new PopupManager
-        {
-            popupControllers = popups,
-            levelClearPopup = PopupKeys.LevelClear,
-            unlockedToysPopup = PopupKeys.UnlockedToys,
-            claimStarPopup = PopupKeys.ClaimStar,
-            oldClaimStarPopup = PopupKeys.OldClaimStar,
-            piggyBankAnimationPopup = PopupKeys.PiggyBankAnimation,
-            piggyBankPopup = PopupKeys.PiggyBank,
-            powerUpChoicePopup = PopupKeys.PowerUpChoice,
-            starChestOpenPopup = PopupKeys.StarChestOpen,
-            levelChestOpenPopup = PopupKeys.LevelChestOpen,
-            disableTouchPanel = PopupKeys.DisableTouch,
-            settings = data.Settings,
-            confetti = Confetti.AddTo(confetti),
-            confettiClip = Sounds.Confetti,
-            confettiAudioSource = manager.Add(new AudioSource()),
-        });
     }
 
     private sealed class TemporaryFolder : IDisposable

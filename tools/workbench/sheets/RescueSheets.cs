@@ -1,14 +1,10 @@
 using Orvane.Content;
-using Orvane.Content.Effects;
 using Orvane.Content.Popups;
 using Orvane.Content.Scenes;
-using Orvane.Content.Sound;
 using Orvane.Content.Widgets;
 using Orvane.Data;
 using Orvane.Desktop.Rendering;
-using Orvane.Engine.Audio;
 using Orvane.Engine.Hosting;
-using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Services;
 using Orvane.UI;
@@ -62,7 +58,7 @@ internal static class RescueSheets
         {
             Pile.Build(scene, edition.ToString().ToLowerInvariant());
             LevelRules.AddTo(scene, data);
-            AddPopupManager(scene, data,
+            PopupScene.AddManager(scene, data,
             [
                 PausePopup.Build(scene, theme, data),
                 TimeIsUpPopup.Build(scene, theme, data),
@@ -96,29 +92,5 @@ internal static class RescueSheets
         Take("second thought", PopupKeys.SecondThought);
         folder.Delete(recursive: true);
         return cells;
-    }
-
-    private static void AddPopupManager(Scene scene, GameData data, List<PopupController> popups)
-    {
-        var confetti = scene.CreateCanvas("Confetti", order: PopupOrder.Topmost + 1);
-        var manager = scene.Create("PopupManager");
-        manager.Add(new PopupManager
-        {
-            popupControllers = popups,
-            levelClearPopup = PopupKeys.LevelClear,
-            unlockedToysPopup = PopupKeys.UnlockedToys,
-            claimStarPopup = PopupKeys.ClaimStar,
-            oldClaimStarPopup = PopupKeys.OldClaimStar,
-            piggyBankAnimationPopup = PopupKeys.PiggyBankAnimation,
-            piggyBankPopup = PopupKeys.PiggyBank,
-            powerUpChoicePopup = PopupKeys.PowerUpChoice,
-            starChestOpenPopup = PopupKeys.StarChestOpen,
-            levelChestOpenPopup = PopupKeys.LevelChestOpen,
-            disableTouchPanel = PopupKeys.DisableTouch,
-            settings = data.Settings,
-            confetti = Confetti.AddTo(confetti),
-            confettiClip = Sounds.Confetti,
-            confettiAudioSource = manager.Add(new AudioSource()),
-        });
     }
 }
