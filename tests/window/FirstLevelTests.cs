@@ -74,14 +74,19 @@ public sealed class FirstLevelTests : IDisposable
         Press(TopPopupButton()!, pause: 2);
 
         // A consent question may follow the policy before the menu.
-        Assert.True(hands.WaitUntil(() => TopPopupButton() is not null || PlayButton(world) is not null, 20));
+        Assert.True(hands.WaitUntil(() => TopPopupButton() is not null || Sight.PlayButton(world) is not null, 20));
         if (TopPopupButton() is { } consent)
             Press(consent, pause: 2);
-        Assert.True(hands.WaitUntil(() => PlayButton(world) is not null, 20), "the menu");
-        Press(PlayButton(world)!, pause: 10);
+        Assert.True(hands.WaitUntil(() => Sight.PlayButton(world) is not null, 20), "the menu");
+        Press(Sight.PlayButton(world)!, pause: 10);
 
-        Assert.True(hands.WaitUntil(() => TopPopupButton() is not null, 5), "the choice of boosters");
-        Press(TopPopupButton()!, pause: 2);
+        ButtonWithJumpAnimation? PlayInChoice() =>
+            Sight.OpenPopups(world) is [var top, ..] ? Sight.Labelled(world, top, "Play") : null;
+        Assert.True(hands.WaitUntil(() => PlayInChoice() is not null, 5), "the choice of boosters");
+
+        // Its buttons wake a moment after it opens, well within the pause before the press.
+        hands.Wait(1);
+        Press(PlayInChoice()!, pause: 2);
 
         Assert.True(hands.WaitUntil(() => MatchObjects.InstanceExists && Sight.OpenPopups(world).Count == 0, 20));
         hands.Wait(4);
@@ -111,8 +116,4 @@ public sealed class FirstLevelTests : IDisposable
         float scale = (float)Height / world.Screen.Height;
         return new Vector2(screenPoint.X * scale, (world.Screen.Height - screenPoint.Y) * scale);
     }
-
-    private static ButtonWithJumpAnimation? PlayButton(World world) =>
-        Sight.PressableButtons(world).Find(static button => button.SceneObject.Name.Contains(
-            "Play", StringComparison.OrdinalIgnoreCase));
 }

@@ -82,7 +82,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             return;
         }
 
-        if (Labelled("Play") is { } play)
+        if (Sight.PlayButton(World) is { } play)
         {
             _hands.Press(play);
             _hands.Wait(PressPause);
@@ -120,6 +120,11 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     private ButtonWithJumpAnimation? Choose(PopupController popup)
     {
         var key = popup.Popup;
+
+        // The pre-game choice has a play button of its own, beside its close button.
+        if (key == PopupKeys.PowerUpChoicePreGame)
+            return Sight.Labelled(World, popup, "Play");
+
         bool declines = key == PopupKeys.TimeIsUp || key == PopupKeys.OutOfBoxes || key == PopupKeys.PiggyBank
             || key == PopupKeys.RateUs || key == PopupKeys.Settings || key == PopupKeys.AvatarSelection
             || key == PopupKeys.NoInternet || key == PopupKeys.Life || key == PopupKeys.LifeExtended
@@ -165,10 +170,4 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     }
 
     private static string IdOf(Toy toy) => toy.ToyMetadata.ToyId;
-
-    /// <summary>A button that a player can see and press, by the word on it.</summary>
-    private ButtonWithJumpAnimation? Labelled(string word) =>
-        Sight.PressableButtons(World).Find(button => button.SceneObject.SelfAndDescendants().Exists(part =>
-            part.Find<Orvane.Engine.UI.Label>() is { } label
-            && label.Text.Contains(word, StringComparison.OrdinalIgnoreCase)));
 }

@@ -36,6 +36,16 @@ public static class Sight
     public static List<ButtonWithJumpAnimation> PressableButtons(World world) =>
         Everything<ButtonWithJumpAnimation>(world).FindAll(button => CanPress(world, button));
 
+    /// <summary>The menu's play button, which is labelled with the level it starts, if a press would reach it.</summary>
+    public static ButtonWithJumpAnimation? PlayButton(World world) =>
+        PressableButtons(world).Find(static button => button.SceneObject.Parent is { Name: "Play" });
+
+    /// <summary>A button of a popup, by the word on it, if a press would reach it.</summary>
+    public static ButtonWithJumpAnimation? Labelled(World world, PopupController popup, string word) =>
+        PressableButtons(world).Find(button => button.SceneObject.IsWithin(popup.SceneObject)
+            && button.SceneObject.SelfAndDescendants().Exists(part =>
+                part.Find<Label>() is { } label && label.Text.Contains(word, StringComparison.OrdinalIgnoreCase)));
+
     /// <summary>The camera that shows the board, if a level is on screen.</summary>
     public static Camera? LevelCamera(World world) =>
         Everything<Camera>(world).Find(static camera => camera is { IsRunning: true, Order: Camera.MainOrder });
