@@ -1,3 +1,4 @@
+using Orvane.Ads;
 using Orvane.Content;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Hosting;
@@ -65,6 +66,12 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
 
     private void Act()
     {
+        if (Sight.Everything<AdvertOverlay>(World).Find(static advert => advert.IsShowing) is { } advert)
+        {
+            WatchAdvert(advert);
+            return;
+        }
+
         var popups = Sight.OpenPopups(World);
         _seenOpen.IntersectWith(popups);
         if (popups.Count > 0)
@@ -90,6 +97,22 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         }
 
         _hands.Wait(Glance);
+    }
+
+    /// <summary>Watches a rewarded advert through, and closes any advert once a press would close it.</summary>
+    private void WatchAdvert(AdvertOverlay advert)
+    {
+        bool isRewardDue = advert.countdownText.SceneObject.IsActiveInHierarchy
+            && advert.countdownText.Text.StartsWith("Reward in", StringComparison.Ordinal);
+        if (!isRewardDue && Sight.CanPress(World, advert.closeButton))
+        {
+            _hands.Press(advert.closeButton);
+            _hands.Wait(PressPause);
+        }
+        else
+        {
+            _hands.Wait(Glance);
+        }
     }
 
     private void Answer(PopupController popup)
@@ -135,7 +158,9 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         if (key == PopupKeys.ClaimStar || key == PopupKeys.OldClaimStar)
             declines = Level % 4 != 0;
 
-        return declines ? popup.negativeButton ?? popup.positiveButton : popup.positiveButton ?? popup.negativeButton;
+        // A popup that answers only through a button of its own, such as a chest's open button, is answered there.
+        return (declines ? popup.negativeButton ?? popup.positiveButton : popup.positiveButton ?? popup.negativeButton)
+            ?? Sight.PressableButtons(World).Find(button => button.SceneObject.IsWithin(popup.SceneObject));
     }
 
     private bool PickToy(Camera camera)
