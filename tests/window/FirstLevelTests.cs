@@ -60,8 +60,10 @@ public sealed class FirstLevelTests : IDisposable
         var world = game.World;
         var route = new List<(TimeSpan, Vector2)>();
 
+        // A popup's button is noted where it stands once the popup has come to rest, well within the pause.
         void Press(ButtonWithJumpAnimation button, double pause)
         {
+            hands.Wait(1);
             route.Add((TimeSpan.FromSeconds(pause), InWindow(world, Sight.PointOf(button))));
             hands.Press(button);
         }
@@ -83,9 +85,6 @@ public sealed class FirstLevelTests : IDisposable
         ButtonWithJumpAnimation? PlayInChoice() =>
             Sight.OpenPopups(world) is [var top, ..] ? Sight.Labelled(world, top, "Play") : null;
         Assert.True(hands.WaitUntil(() => PlayInChoice() is not null, 5), "the choice of boosters");
-
-        // Its buttons wake a moment after it opens, well within the pause before the press.
-        hands.Wait(1);
         Press(PlayInChoice()!, pause: 2);
 
         Assert.True(hands.WaitUntil(() => MatchObjects.InstanceExists && Sight.OpenPopups(world).Count == 0, 20));
