@@ -32,8 +32,14 @@ public static class SkillRanks
         }),
     ];
 
-    /// <summary>Whole seconds, rounded up, so that every rank differs from the next by at least one.</summary>
-    public static int TimeFor(int rank, int kinds)
+    /// <summary>
+    /// Whole seconds, rounded up. Every rank gives at least a second more than the one above it, so that on the
+    /// smallest boards too, where a tenth a pick rounds away, a win can still raise the rank.
+    /// </summary>
+    public static int TimeFor(int rank, int kinds) =>
+        Math.Max(PickTime(rank, kinds), PickTime(Ranks - 1, kinds) + (Ranks - 1 - rank));
+
+    private static int PickTime(int rank, int kinds)
     {
         int tenths = kinds * DifficultyPatterns.PicksAKind * (LowestRankTenthsAPick - rank);
         return ((tenths + 9) / 10) + DifficultyPatterns.SettlingSeconds;

@@ -76,7 +76,8 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         _seenOpen.IntersectWith(popups);
         if (popups.Count > 0)
         {
-            Answer(popups[0]);
+            // Of popups drawn at one order, the one on top is the one whose answer a press reaches.
+            Answer(popups.Find(popup => Sight.CanPress(World, Choose(popup))) ?? popups[0]);
             return;
         }
 

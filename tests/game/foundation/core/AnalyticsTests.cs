@@ -10,7 +10,15 @@ public sealed class AnalyticsTests : IDisposable
     private readonly AnalyticsRecorder _sinks = new();
     private readonly HeadlessGame _game;
 
-    public AnalyticsTests() => _game = new HeadlessGame(new() { Replace = _sinks.PutInto }).Start();
+    /// <summary>What the start-up sent, which the other tests leave aside.</summary>
+    private readonly List<string> _startUp;
+
+    public AnalyticsTests()
+    {
+        _game = new HeadlessGame(new() { Replace = _sinks.PutInto }).Start();
+        _startUp = [.. _sinks.Received];
+        _sinks.Received.Clear();
+    }
 
     private static EventKeyController Keys => EventKeyController.Instance;
 
@@ -42,6 +50,19 @@ public sealed class AnalyticsTests : IDisposable
                 "hosted level_complete complete_level_id=7", "user level=level_008",
             ],
             _sinks.Received);
+    }
+
+    [Fact]
+    public void The_start_up_tells_the_rank_first_as_it_was_stored()
+    {
+        Assert.Equal("user rank=rank_0", _startUp[0]);
+        _game.Data.SkillRank.RankPoint = 3;
+        _sinks.Received.Clear();
+
+        _game.Restart();
+
+        Assert.Equal("user rank=rank_3", _sinks.Received[0]);
+        Assert.Single(_sinks.Received, line => line.StartsWith("user rank=", StringComparison.Ordinal));
     }
 
     [Theory]

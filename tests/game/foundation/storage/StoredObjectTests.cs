@@ -1,6 +1,7 @@
 using Orvane.Content;
 using Orvane.Engine.UI;
 using Orvane.Helpers;
+using Orvane.Levels;
 using Orvane.UI;
 using Orvane.Workbench.Hosting;
 
@@ -14,8 +15,14 @@ public sealed class StoredObjectTests : IDisposable
     private readonly FaultyDisk _disk = new();
     private readonly HeadlessGame _game;
 
-    public StoredObjectTests() =>
+    /// <summary>The notice is one of the popups, which come once the policy is accepted, in this run and the next.</summary>
+    public StoredObjectTests()
+    {
         _game = new HeadlessGame(new() { Replace = services => services with { Files = _disk } }).Start();
+        _game.Data.Policies.IsAccepted = true;
+        SceneLoader.Instance.LoadPersistentScenes();
+        _game.Host.RunFrame();
+    }
 
     public static TheoryData<string, Func<byte[], IEnumerable<byte[]>>> Damages => new()
     {

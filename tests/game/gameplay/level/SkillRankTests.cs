@@ -163,7 +163,10 @@ public sealed class SkillRankTests : IDisposable
         using var game = new HeadlessGame();
         game.Start();
         var data = game.Data;
-        (data.SkillRank.RankPoint, data.SkillRank.RemainFailure) = (4, 2);
+        // The failures left reach the file only with the rank: the last of them here stays in memory.
+        data.SkillRank.RemainFailure = 2;
+        data.SkillRank.RankPoint = 4;
+        data.SkillRank.RemainFailure = 1;
         data.DifficultyPatternData.Init("""{"difficultyPattern":[]}""", patterns);
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => data.DifficultyPatternData.Init("{", patterns));
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => data.SkillRankData.Init("""{"rankDatas":7}"""));
