@@ -6,7 +6,9 @@ using Orvane.UI;
 
 namespace Orvane.Tests.Screens;
 
-/// <summary>The menu's settings and avatar popups, and the links of the first run's policy popup.</summary>
+/// <summary>
+/// The menu's settings and avatar popups, the links of the first run's policy popup, and the advertising question.
+/// </summary>
 public sealed class ProfilePopupTests
 {
     [Fact]
@@ -112,6 +114,29 @@ public sealed class ProfilePopupTests
         Assert.Equal("terms.html", Path.GetFileName(Assert.Single(menu.Game.OpenedLinks).LocalPath));
         Assert.True(policy.popupController.IsOpen);
         Assert.False(menu.Data.Policies.IsAccepted);
+    }
+
+    [Fact]
+    public void The_advertising_question_is_asked_until_it_is_answered_and_a_no_is_kept()
+    {
+        using var menu = new MenuGame();
+        menu.Game.Start();
+        menu.Host.RunSeconds(0.5);
+        menu.Click(menu.FindAll<ConsentPopupController>().Single(popup => popup.popupController.IsOpen)
+            .popupController.positiveButton!);
+        menu.Host.RunUntil(() => menu.IsInMenu && MenuGame.IsOpen(PopupKeys.AdmostConsent), withinSeconds: 20);
+        Assert.Equal(-1, menu.Data.UserData.PolicyAgree);
+        menu.Host.RunSeconds(0.5);
+
+        menu.Click(MenuGame.Controller(PopupKeys.AdmostConsent).negativeButton!);
+        menu.Host.RunSeconds(0.5);
+        Assert.False(MenuGame.IsOpen(PopupKeys.AdmostConsent));
+        Assert.Equal(0, menu.Data.UserData.PolicyAgree);
+
+        menu.Restart();
+        menu.Host.RunSeconds(2);
+        Assert.False(MenuGame.IsOpen(PopupKeys.AdmostConsent));
+        Assert.Equal(0, menu.Data.UserData.PolicyAgree);
     }
 
     private static ButtonWithJumpAnimation Labelled(MenuGame menu, string word) =>
