@@ -23,9 +23,9 @@ public static class AdmostConsentPopup
         text.SceneObject.Add(new AdmostConsentPopupController
         {
             consentText = text,
-            textTop = "The game can choose the adverts that it shows you by what you play. May it?",
-            textSup = "Your answer changes nothing else: every level, reward and booster stays the same. " +
-                "The adverts are the game's own, and nothing about you leaves this computer.",
+            textTop = "May the adverts that the game shows you be chosen by what you play?",
+            textSup = "Your answer is kept on this computer and changes nothing else: every level, reward and " +
+                "booster stays the same. The adverts are the game's own, and nothing about you leaves this computer.",
             privacyLinkText = "Read our Privacy Policy",
             userData = data.UserData,
             scrollRect = scroll,
