@@ -1,4 +1,5 @@
 using Orvane.Content;
+using Orvane.Enums;
 using Orvane.UI;
 using Orvane.UI.PageScroll;
 
@@ -18,27 +19,38 @@ public sealed class PagerTests : IDisposable
 
     private float PageWidthOnScreen => _menu.Game.World.Screen.Size.X;
 
-    private string[] HostedVisits =>
-        [.. _menu.Sinks.Received.Where(static line => line.StartsWith("hosted navigate_", StringComparison.Ordinal))];
+    private static string[] HostedVisits(MenuGame menu) =>
+        [.. menu.Sinks.Received.Where(static line => line.StartsWith("hosted navigate_", StringComparison.Ordinal))];
 
-    [Fact]
-    public void The_menu_opens_on_home_once_and_each_page_button_goes_to_its_page()
+    /// <summary>Whether each page button shows its name, as the chosen one does.</summary>
+    private static bool[] TitlesShown(IEnumerable<ButtonWithJumpAnimation> buttons) =>
+        [.. buttons.Select(static button => button.SceneObject.Find<BottomRowButton>()?.titleText?.Enabled
+            ?? button.SceneObject.Find<BottomRowButton_Tavrin_v2>()!.titleText!.Enabled)];
+
+    [Theory]
+    [InlineData(GameType.Pellidor)]
+    [InlineData(GameType.Tavrin)]
+    public void The_menu_opens_on_home_once_and_each_page_button_goes_to_its_page_and_stands_up(GameType edition)
     {
-        Assert.Equal((1, -Pager.PageWidth), (Pager.CurrentIndex, Pager.ContentX));
-        Assert.Equal(["hosted navigate_home count=1"], HostedVisits);
-        _menu.Sinks.Received.Clear();
+        using var menu = new MenuGame(edition).ToMenu();
+        var pager = menu.Find<PageScroller>();
+        var buttons = menu.FindAll<ButtonWithJumpAnimation>().Where(IsPageButton).ToList();
+        Assert.Equal((1, -pager.PageWidth), (pager.CurrentIndex, pager.ContentX));
+        Assert.Equal([false, true, false], TitlesShown(buttons));
+        Assert.Equal(["hosted navigate_home count=1"], HostedVisits(menu));
+        menu.Sinks.Received.Clear();
 
-        var buttons = _menu.FindAll<ButtonWithJumpAnimation>().Where(IsPageButton).ToList();
-        _menu.Click(buttons[0]);
-        _menu.Host.RunFrames(3);
-        Assert.Equal(0, Pager.CurrentIndex);
-        Assert.NotEqual(0, Pager.ContentX);
+        menu.Click(buttons[0]);
+        menu.Host.RunFrames(3);
+        Assert.Equal(0, pager.CurrentIndex);
+        Assert.NotEqual(0, pager.ContentX);
+        Assert.Equal([true, false, false], TitlesShown(buttons));
 
         // One page takes half a second, even while game time stands still.
-        _menu.Game.World.Time.Scale = 0;
-        _menu.Host.RunSeconds(0.5);
-        Assert.Equal(0, Pager.ContentX, 0.01);
-        Assert.Equal(["hosted navigate_shop count=1"], HostedVisits);
+        menu.Game.World.Time.Scale = 0;
+        menu.Host.RunSeconds(0.5);
+        Assert.Equal(0, pager.ContentX, 0.01);
+        Assert.Equal(["hosted navigate_shop count=1"], HostedVisits(menu));
     }
 
     [Theory]
