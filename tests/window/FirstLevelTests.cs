@@ -60,8 +60,11 @@ public sealed class FirstLevelTests : IDisposable
         var world = game.World;
         var route = new List<(TimeSpan, Vector2)>();
 
+        // A popup's button can be pressed while the popup still grows in, but the press and the release land on two
+        // sizes of it; a person waits, and so does the rehearsal, so that the point noted is where the button rests.
         void Press(ButtonWithJumpAnimation button, double pause)
         {
+            hands.Wait(0.5);
             route.Add((TimeSpan.FromSeconds(pause), InWindow(world, Sight.PointOf(button))));
             hands.Press(button);
         }
