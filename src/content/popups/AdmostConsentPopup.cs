@@ -24,8 +24,8 @@ public static class AdmostConsentPopup
         {
             consentText = text,
             textTop = "May the adverts that the game shows you be chosen by what you play?",
-            textSup = "Your answer is kept on this computer and changes nothing else: every level, reward and " +
-                "booster stays the same. The adverts are the game's own, and nothing about you leaves this computer.",
+            textSup = "Your answer is kept on this computer and changes no level, reward or booster. " +
+                "The adverts are the game's own, and nothing about you leaves this computer.",
             privacyLinkText = "Read our Privacy Policy",
             userData = data.UserData,
             scrollRect = scroll,
