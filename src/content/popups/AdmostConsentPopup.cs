@@ -23,8 +23,8 @@ public static class AdmostConsentPopup
         text.SceneObject.Add(new AdmostConsentPopupController
         {
             consentText = text,
-            textTop = "The game can choose the adverts that it shows you by what you play. May it?",
-            textSup = "Your answer changes nothing else: every level, reward and booster stays the same. " +
+            textTop = "May the adverts that the game shows you be chosen by what you play?",
+            textSup = "Your answer is kept on this computer and changes no level, reward or booster. " +
                 "The adverts are the game's own, and nothing about you leaves this computer.",
             privacyLinkText = "Read our Privacy Policy",
             userData = data.UserData,

@@ -6,8 +6,9 @@ using Orvane.UI;
 namespace Orvane.Content.Popups;
 
 /// <summary>
-/// The popup before a level that arms extra time and the magnet: the pre-game one from the main menu, with its play
-/// button and a close button, and the in-game one between levels, which goes on only through its caller's callback.
+/// The popup before a level that arms extra time and the magnet: the pre-game one from the main menu, whose play button
+/// starts the level itself and which has a close button, and the in-game one between levels, which goes on only
+/// through its caller's callback. In both the play button is the positive one.
 /// </summary>
 public static class PowerUpChoice
 {
@@ -29,7 +30,7 @@ public static class PowerUpChoice
 
         var play = frame.Panel.Button("Play", Hue.Green, Place.Bottom(480, 170, up: 130));
         var close = isPreGame ? frame.AddCloseButton() : null;
-        var controller = frame.Finish(data.Settings, positive: isPreGame ? null : play, negative: close);
+        var controller = frame.Finish(data.Settings, positive: play, negative: close);
         close?.OnClick.Bind(controller.Close);
 
         var choice = frame.Root.Add(new PowerUpChoicePopup

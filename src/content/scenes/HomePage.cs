@@ -5,11 +5,11 @@ using Orvane.UI;
 
 namespace Orvane.Content.Scenes;
 
-/// <summary>The menu's middle page: the edition's logo, and the big button that plays the next level.</summary>
+/// <summary>The menu's middle page: the edition's logo, and the next level's number over the big play button.</summary>
 internal static class HomePage
 {
     /// <returns>The play button.</returns>
-    public static ButtonWithJumpAnimation Build(SceneObject page, GameData data)
+    public static ButtonWithJumpAnimation Build(SceneObject page, Theme theme, GameData data)
     {
         string name = data.UserData.GameType.ToString().ToLowerInvariant();
         page.Picture($"logos/{name}", Place.Top(820, 410, down: 440));
@@ -18,6 +18,7 @@ internal static class HomePage
         var holder = page.CreateElement("Play", Place.Bottom(640, 220, up: 560));
         holder.Add(new BeatingAnimation { jumpScale = new Vector3(1.06f, 1.06f, 1) });
         string level = data.LevelProgress.CurrentLevel.ToString(CultureInfo.InvariantCulture);
-        return holder.Button($"Level {level}", Hue.Green, Place.Middle(640, 220), icon: "glyphs/play");
+        page.Caption($"Level {level}", 80, theme.Accent, Place.Bottom(640, 110, up: 760));
+        return holder.Button("Play", Hue.Green, Place.Middle(640, 220), icon: "glyphs/play");
     }
 }

@@ -53,7 +53,7 @@ public static class MainMenuScene
         });
 
         ShopPage.Build(shop, theme, data);
-        HomePage.Build(home, data).OnClick.Bind(manager.PlayTavrinProgressive);
+        HomePage.Build(home, theme, data).OnClick.Bind(manager.PlayTavrinProgressive);
         LeaderboardPage.Build(leaderboard, theme, data, top.Avatar).OnClick.Bind(manager.ChangeAvatar);
         top.Settings.OnClick.Bind(manager.ShowSettings);
         top.AvatarButton.OnClick.Bind(manager.ChangeAvatar);

@@ -13,7 +13,7 @@ public sealed class PlayButtonTests : IDisposable
     public void Dispose() => _menu.Dispose();
 
     private ButtonWithJumpAnimation Play => _menu.FindAll<ButtonWithJumpAnimation>()
-        .First(button => button.SceneObject.Name.StartsWith("Level ", StringComparison.Ordinal));
+        .First(static button => button.SceneObject.Parent?.Name == "Play");
 
     private bool IsLevelLoading => _menu.Loaded.Contains("game");
 
