@@ -1,65 +1,12 @@
-using Orvane.Helpers;
-
 namespace Orvane.Economy;
 
 /// <summary>The gold advertisements watched in a window of 24 hours, against the day's cap.</summary>
-public sealed class WatchedRewardedAdsLog : StoredScriptableObject
+public sealed class WatchedRewardedAdsLog() : RewardedAdsLog(maxRewardedAdInOneDay: 10)
 {
-    private static readonly TimeSpan Window = TimeSpan.FromHours(24);
-
-    private int _counter;
-    private DateTime _rewardedAdWatchedTime;
-
     public event Action? RewardedAdCountChanged;
 
-    public int maxRewardedAdInOneDay { get; init; } = 10;
+    /// <summary>Counted at the given UTC time; the window runs 24 hours from its first advertisement.</summary>
+    protected override bool IsInWindow(DateTime windowStart, DateTime watched) => windowStart + Window > watched;
 
-    public int MaxRewardedAdInOneDay => maxRewardedAdInOneDay;
-
-    /// <summary>Whether the day's gold advertisements are used up.</summary>
-    public bool IsCapReached => _counter >= maxRewardedAdInOneDay;
-
-    public int Counter
-    {
-        get => _counter;
-        set
-        {
-            _counter = value;
-            RewardedAdCountChanged?.Invoke();
-            Save();
-        }
-    }
-
-    /// <summary>
-    /// Counts a gold advertisement that paid out, at the given UTC time. One that comes after the window has run out
-    /// starts the next window, and is not counted in it.
-    /// </summary>
-    public DateTime LastRewardedAdWatchedTime
-    {
-        set
-        {
-            Counter = _counter + 1;
-            if (_rewardedAdWatchedTime + Window > value)
-                return;
-
-            (_rewardedAdWatchedTime, _counter) = (value, 0);
-            Save();
-        }
-    }
-
-    public void Reset()
-    {
-        (_rewardedAdWatchedTime, _counter) = (Time.UtcNow, 0);
-        Save();
-    }
-
-    protected override void OnEnable()
-    {
-        _rewardedAdWatchedTime = Time.UtcNow;
-        Open(
-            reader => (_rewardedAdWatchedTime, _counter) = (reader.ReadTime(), reader.ReadInt32()),
-            writer => writer.Write(_rewardedAdWatchedTime).Write(_counter));
-        if (_rewardedAdWatchedTime + Window <= Time.UtcNow)
-            Counter = 0;
-    }
+    protected override void OnCounterChanged() => RewardedAdCountChanged?.Invoke();
 }
