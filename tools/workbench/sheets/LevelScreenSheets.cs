@@ -1,16 +1,10 @@
-using Orvane.Content;
 using Orvane.Content.Popups;
 using Orvane.Content.Scenes;
-using Orvane.Content.Widgets;
-using Orvane.Data;
 using Orvane.Desktop.Rendering;
-using Orvane.Engine.Hosting;
 using Orvane.Engine.UI;
 using Orvane.Enums;
-using Orvane.Services;
 using Orvane.UI;
 using Orvane.Workbench.Scenes;
-using SkiaSharp;
 using Cells = System.Collections.Generic.List<(string Label, SkiaSharp.SKImage Image)>;
 
 namespace Orvane.Workbench.Sheets;
@@ -21,46 +15,22 @@ namespace Orvane.Workbench.Sheets;
 /// </summary>
 internal static class LevelScreenSheets
 {
-    private const int ScreenPixels = 960;
+    private const int ScreenPixels = ScreenSheets.ScreenPixels;
 
     private static readonly (int Width, int Height)[] Shapes = [(9, 20), (9, 16), (3, 4)];
 
-    public static void Write(SheetFolder output)
-    {
-        foreach (var edition in new[] { GameType.Pellidor, GameType.Tavrin })
-        {
-            string name = $"screens-level-{edition.ToString().ToLowerInvariant()}.png";
-            if (!output.Wants(name))
-                continue;
+    public static void Write(SheetFolder output) => ScreenSheets.Write(output, "level", columns: 9, Photograph);
 
-            using var view = new OffscreenView();
-            Cells cells = [];
-            foreach (var shape in Shapes)
-                cells.AddRange(Photograph(view, edition, shape));
-
-            using var file = output.Create(name);
-            new ContactSheet(ScreenPixels, Columns: 9, new SKColor(0xFF20242C))
-            {
-                CellWidth = cells.Max(cell => cell.Image.Width),
-            }.Write(file, cells);
-        }
-    }
+    private static Cells Photograph(OffscreenView view, GameType edition) =>
+        [.. Shapes.SelectMany(shape => Photograph(view, edition, shape))];
 
     private static Cells Photograph(OffscreenView view, GameType edition, (int Width, int Height) shape)
     {
-        using var folder = new TemporaryFolder();
-        using var host = new HeadlessHost(screen: Screen.ShapedLike(shape.Width, shape.Height));
-        host.World.MakeCurrent();
-        using var standIns = new StandIns(folder.Path, new ServiceSettings(), host.Clock);
-        Outside.Services = standIns.Services;
-        SaveFolder.Current = new SaveFolder(folder.Path, "sheet", LocalFileSystem.Instance);
-        var data = new GameData(edition);
-        data.Enable();
-        data.LevelProgress.CurrentLevel = 12;
+        using var stage = new LevelStage(edition, shape);
+        var (host, data, theme) = (stage.Host, stage.Data, stage.Theme);
         data.Stars.Amount = 36;
         data.StarChest.Amount = data.StarChest.Target;
 
-        var theme = edition == GameType.Pellidor ? Theme.Picnic : Theme.Workshop;
         List<PopupController> popups = [];
         var screen = host.Load(scene =>
         {
@@ -123,12 +93,5 @@ internal static class LevelScreenSheets
         var combo = hud.FindAllInChildren<ComboBarController>().Single();
         combo.OnComboManagerCountChanged(3);
         combo.OnComboManagerTimeChanged(0.62f);
-    }
-
-    private sealed class TemporaryFolder : IDisposable
-    {
-        public string Path { get; } = Directory.CreateTempSubdirectory("orvane-sheet-").FullName;
-
-        public void Dispose() => Directory.Delete(Path, recursive: true);
     }
 }

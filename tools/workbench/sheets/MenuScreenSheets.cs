@@ -16,25 +16,9 @@ namespace Orvane.Workbench.Sheets;
 /// </summary>
 internal static class MenuScreenSheets
 {
-    private const int ScreenPixels = 960;
+    private const int ScreenPixels = ScreenSheets.ScreenPixels;
 
-    public static void Write(SheetFolder output)
-    {
-        foreach (var edition in new[] { GameType.Pellidor, GameType.Tavrin })
-        {
-            string name = $"screens-menu-{edition.ToString().ToLowerInvariant()}.png";
-            if (!output.Wants(name))
-                continue;
-
-            using var view = new OffscreenView();
-            var cells = Photograph(view, edition);
-            using var file = output.Create(name);
-            new ContactSheet(ScreenPixels, Columns: 6, new SKColor(0xFF20242C))
-            {
-                CellWidth = cells.Max(cell => cell.Image.Width),
-            }.Write(file, cells);
-        }
-    }
+    public static void Write(SheetFolder output) => ScreenSheets.Write(output, "menu", columns: 6, Photograph);
 
     private static Cells Photograph(OffscreenView view, GameType edition)
     {

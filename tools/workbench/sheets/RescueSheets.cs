@@ -1,15 +1,10 @@
 using Orvane.Content;
 using Orvane.Content.Popups;
 using Orvane.Content.Scenes;
-using Orvane.Content.Widgets;
-using Orvane.Data;
 using Orvane.Desktop.Rendering;
-using Orvane.Engine.Hosting;
 using Orvane.Enums;
-using Orvane.Services;
 using Orvane.UI;
 using Orvane.Workbench.Scenes;
-using SkiaSharp;
 using Cells = System.Collections.Generic.List<(string Label, SkiaSharp.SKImage Image)>;
 
 namespace Orvane.Workbench.Sheets;
@@ -20,40 +15,16 @@ namespace Orvane.Workbench.Sheets;
 /// </summary>
 internal static class RescueSheets
 {
-    private const int ScreenPixels = 960;
+    private const int ScreenPixels = ScreenSheets.ScreenPixels;
 
-    public static void Write(SheetFolder output)
-    {
-        foreach (var edition in new[] { GameType.Pellidor, GameType.Tavrin })
-        {
-            string name = $"screens-rescue-{edition.ToString().ToLowerInvariant()}.png";
-            if (!output.Wants(name))
-                continue;
-
-            using var view = new OffscreenView();
-            var cells = Photograph(view, edition);
-            using var file = output.Create(name);
-            new ContactSheet(ScreenPixels, Columns: 4, new SKColor(0xFF20242C))
-            {
-                CellWidth = cells.Max(cell => cell.Image.Width),
-            }.Write(file, cells);
-        }
-    }
+    public static void Write(SheetFolder output) => ScreenSheets.Write(output, "rescue", columns: 4, Photograph);
 
     private static Cells Photograph(OffscreenView view, GameType edition)
     {
-        var folder = Directory.CreateTempSubdirectory("orvane-sheet-");
-        using var host = new HeadlessHost(screen: Screen.ShapedLike(9, 16));
-        host.World.MakeCurrent();
-        using var standIns = new StandIns(folder.FullName, new ServiceSettings(), host.Clock);
-        Outside.Services = standIns.Services;
-        SaveFolder.Current = new SaveFolder(folder.FullName, "sheet", LocalFileSystem.Instance);
-        var data = new GameData(edition);
-        data.Enable();
-        data.LevelProgress.CurrentLevel = 12;
+        using var stage = new LevelStage(edition, (9, 16));
+        var (host, data, theme) = (stage.Host, stage.Data, stage.Theme);
         data.Gold.Amount = 240;
 
-        var theme = edition == GameType.Pellidor ? Theme.Picnic : Theme.Workshop;
         host.Load(scene =>
         {
             Pile.Build(scene, edition.ToString().ToLowerInvariant());
@@ -90,7 +61,6 @@ internal static class RescueSheets
             data.OutOfBoxesRewardedAdLog.LastRewardGivenTime = host.World.Time.UtcNow.AddHours(-3);
         });
         Take("second thought", PopupKeys.SecondThought);
-        folder.Delete(recursive: true);
         return cells;
     }
 }
