@@ -1,6 +1,5 @@
 using Orvane.Content;
 using Orvane.Enums;
-using Orvane.Services;
 
 namespace Orvane.Tests.Content;
 
@@ -10,23 +9,9 @@ public sealed class DifficultyTableTests : IDisposable
     private const float PickSeconds = 1.5f;
     private const float SettleSeconds = 10;
 
-    private readonly HeadlessHost _host = new();
-    private readonly TemporaryFolder _folder = new();
-    private readonly StandIns _standIns;
+    private readonly StandInWorld _world = new();
 
-    public DifficultyTableTests()
-    {
-        _host.World.MakeCurrent();
-        _standIns = new StandIns(_folder.Path, new ServiceSettings(), _host.Clock);
-        Outside.Services = _standIns.Services;
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        _standIns.Dispose();
-        _folder.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void The_opening_levels_rise_from_six_kinds_to_two_dozen_and_then_cycle_through_two_to_three_dozen()

@@ -3,31 +3,18 @@ using Orvane.Economy;
 using Orvane.Helpers;
 using Orvane.Levels;
 using Orvane.RemoteConfig;
-using Orvane.Services;
 
 namespace Orvane.Tests.Gameplay;
 
 /// <summary>The small records of where the player stands, each saved, read back, and given its edge cases.</summary>
 public sealed class LevelTableTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
-    private readonly TemporaryFolder _folder = new();
-    private readonly StandIns _standIns;
+    private readonly StandInWorld _world = new();
 
-    public LevelTableTests()
-    {
-        _host.World.MakeCurrent();
-        _standIns = new StandIns(_folder.Path, new ServiceSettings(), _host.Clock);
-        Outside.Services = _standIns.Services;
-        SaveFolder.Current = new SaveFolder(_folder["saves"], "a password", _standIns.Services.Files);
-    }
+    public LevelTableTests() =>
+        SaveFolder.Current = new SaveFolder(_world.Folder["saves"], "a password", _world.StandIns.Services.Files);
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        _standIns.Dispose();
-        _folder.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void The_level_is_told_before_it_is_written_and_once_as_it_is_read_back()
@@ -98,7 +85,7 @@ public sealed class LevelTableTests : IDisposable
     public void The_gold_advertisements_are_counted_in_windows_of_a_day_that_the_first_one_after_opens()
     {
         var start = new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
-        _host.Clock.SetDate(start);
+        _world.Host.Clock.SetDate(start);
         var log = Open(static () => new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
 
         log.LastRewardedAdWatchedTime = start.AddHours(1).UtcDateTime;
@@ -108,7 +95,7 @@ public sealed class LevelTableTests : IDisposable
         Assert.Equal(0, log.Counter);
 
         log.Counter = 4;
-        _host.Clock.SetDate(start.AddHours(49));
+        _world.Host.Clock.SetDate(start.AddHours(49));
         int heard = 0;
         log = Open(() =>
         {
@@ -122,20 +109,20 @@ public sealed class LevelTableTests : IDisposable
     [Fact]
     public void The_minute_advertisement_is_counted_from_the_first_of_each_local_day()
     {
-        _host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
+        _world.Host.Clock.Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East");
         var installed = new DateTimeOffset(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
-        _host.Clock.SetDate(installed);
+        _world.Host.Clock.SetDate(installed);
         var log = Open(static () => new WatchedRewardedAdsForAdditionalTimeLog { Name = "Minutes" });
         List<bool> capped = [];
         log.RewardedAdForAddTimeCountChanged += capped.Add;
 
-        log.LastRewardedAdWatchedTime = _host.World.Time.Now.Date;
+        log.LastRewardedAdWatchedTime = _world.Host.World.Time.Now.Date;
         Assert.Equal(1, log.Counter);
 
-        _host.Clock.SetDate(installed.AddDays(1));
-        log.LastRewardedAdWatchedTime = _host.World.Time.Now.Date;
+        _world.Host.Clock.SetDate(installed.AddDays(1));
+        log.LastRewardedAdWatchedTime = _world.Host.World.Time.Now.Date;
         Assert.Equal(0, log.Counter);
-        log.LastRewardedAdWatchedTime = _host.World.Time.Now.Date;
+        log.LastRewardedAdWatchedTime = _world.Host.World.Time.Now.Date;
         Assert.Equal(1, log.Counter);
         Assert.Equal([true, true, true], capped);
     }

@@ -1,30 +1,15 @@
 using Orvane.Analytics;
 using Orvane.Enums;
 using Orvane.Levels;
-using Orvane.Services;
 using Orvane.Workbench.Hosting;
 
 namespace Orvane.Tests.Gameplay;
 
 public sealed class SkillRankTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
-    private readonly TemporaryFolder _folder = new();
-    private readonly StandIns _standIns;
+    private readonly StandInWorld _world = new();
 
-    public SkillRankTests()
-    {
-        _host.World.MakeCurrent();
-        _standIns = new StandIns(_folder.Path, new ServiceSettings(), _host.Clock);
-        Outside.Services = _standIns.Services;
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        _standIns.Dispose();
-        _folder.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     /// <summary>Two starters, then three repeating patterns, over three ranks whose times tell row and kinds.</summary>
     private static SkillRank Rank(GameType edition = GameType.Tavrin, bool isActive = true, int levelTable = 0) => new()
