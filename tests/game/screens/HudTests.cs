@@ -57,6 +57,25 @@ public sealed class HudTests
         Assert.False(LevelTimeManager.IsGamePaused || LevelScreen.IsOpen(PopupKeys.Pause));
     }
 
+    /// <summary>Level 1 is won in the scene it was built in, and level 2 follows there.</summary>
+    [Fact]
+    public void The_next_level_in_the_same_scene_brings_its_number_and_the_timer_and_not_the_cover()
+    {
+        using var screen = new LevelScreen(level: 1);
+        var timer = screen.Find<LevelTimerController>();
+        var time = timer.SceneObject.Get<Label>();
+
+        screen.Data.LevelProgress.Increase(1);
+        Assert.Equal("Level 2", screen.TextOf<LevelTextController>().Text);
+        GameplayController.Instance.RestartGame();
+        screen.Host.RunSeconds(1);
+
+        Assert.True(timer.background.Enabled && time.Enabled && timer.clockImage!.Enabled);
+        Assert.Equal(Converter.SecondToFormattedDate(LevelTimeManager.Instance.LevelTime, false), time.Text);
+        Assert.Matches(@"^\d\d:\d\d$", time.Text);
+        Assert.DoesNotContain(screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots), root => root.Name == "Loading");
+    }
+
     [Fact]
     public void The_cover_is_gone_once_the_board_is_built_and_the_level_screen_keeps_to_its_bands()
     {
