@@ -76,11 +76,28 @@ public sealed class HudTests
         Assert.DoesNotContain(screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots), root => root.Name == "Loading");
     }
 
+    [Theory]
+    [InlineData(GameType.Pellidor)]
+    [InlineData(GameType.Tavrin)]
+    public void The_cover_stays_until_the_board_is_built_and_fades_away_in_a_fifth_of_a_second(GameType edition)
+    {
+        using var screen = new LevelScreen(level: 3, edition, settleSeconds: 0);
+        var cover = screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots).Single(root => root.Name == "Loading");
+        bool spawned = false;
+        GameplayController.Instance.OnToysSpawned += () => spawned = true;
+        screen.Host.RunUntil(() => spawned);
+        Assert.InRange(cover.Get<CanvasGroup>().Alpha, 0.8f, 1);
+
+        screen.Host.RunSeconds(0.1);
+        Assert.InRange(cover.Get<CanvasGroup>().Alpha, 0.1f, 0.9f);
+        screen.Host.RunSeconds(0.15);
+        Assert.False(cover.IsAlive);
+    }
+
     [Fact]
-    public void The_cover_is_gone_once_the_board_is_built_and_the_level_screen_keeps_to_its_bands()
+    public void The_level_screen_keeps_to_its_bands()
     {
         using var screen = new LevelScreen(level: 3);
-        Assert.DoesNotContain(screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots), root => root.Name == "Loading");
 
         var top = screen.Find<LevelTextController>().SceneObject.Parent!.Parent!;
         float hudBottom = top.Rect.WorldCorners().Min(corner => corner.Y);
