@@ -76,6 +76,7 @@ public sealed class HudTests
         Assert.DoesNotContain(screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots), root => root.Name == "Loading");
     }
 
+    /// <summary>Measured in game time, which a popup or an advert that pauses the game holds still.</summary>
     [Theory]
     [InlineData(GameType.Pellidor)]
     [InlineData(GameType.Tavrin)]
@@ -83,15 +84,14 @@ public sealed class HudTests
     {
         using var screen = new LevelScreen(level: 3, edition, settleSeconds: 0);
         var cover = screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots).Single(root => root.Name == "Loading");
-        bool spawned = false;
-        GameplayController.Instance.OnToysSpawned += () => spawned = true;
-        screen.Host.RunUntil(() => spawned);
+        var time = screen.World.Time;
+        double spawnedAt = -1;
+        GameplayController.Instance.OnToysSpawned += () => spawnedAt = time.Seconds;
+        screen.Host.RunUntil(() => spawnedAt >= 0);
         Assert.InRange(cover.Get<CanvasGroup>().Alpha, 0.8f, 1);
 
-        screen.Host.RunSeconds(0.1);
-        Assert.InRange(cover.Get<CanvasGroup>().Alpha, 0.1f, 0.9f);
-        screen.Host.RunSeconds(0.15);
-        Assert.False(cover.IsAlive);
+        screen.Host.RunUntil(() => !cover.IsAlive, withinSeconds: 10);
+        Assert.InRange(time.Seconds - spawnedAt, 0.18, 0.26);
     }
 
     [Fact]
