@@ -1,4 +1,3 @@
-using System.Globalization;
 using Orvane.Content.Widgets;
 using Orvane.Engine.UI;
 using Orvane.UI;
@@ -17,8 +16,12 @@ internal static class HomePage
         // It beats from a holder of its own, so that the beat and the press do not pull at one scale.
         var holder = page.CreateElement("Play", Place.Bottom(640, 220, up: 560));
         holder.Add(new BeatingAnimation { jumpScale = new Vector3(1.06f, 1.06f, 1) });
-        string level = data.LevelProgress.CurrentLevel.ToString(CultureInfo.InvariantCulture);
-        page.Caption($"Level {level}", 80, theme.Accent, Place.Bottom(640, 110, up: 760));
+        var caption = page.Caption("Level", 80, theme.Accent, Place.Bottom(640, 110, up: 760));
+        caption.SceneObject.Add(new ProgressiveGameInfoTextController
+        {
+            levelProgress = data.LevelProgress,
+            explanationText = "Level",
+        });
         return holder.Button("Play", Hue.Green, Place.Middle(640, 220), icon: "glyphs/play");
     }
 }

@@ -57,11 +57,47 @@ public sealed class HudTests
         Assert.False(LevelTimeManager.IsGamePaused || LevelScreen.IsOpen(PopupKeys.Pause));
     }
 
+    /// <summary>Level 1 is won in the scene it was built in, and level 2 follows there.</summary>
     [Fact]
-    public void The_cover_is_gone_once_the_board_is_built_and_the_level_screen_keeps_to_its_bands()
+    public void The_next_level_in_the_same_scene_brings_its_number_and_the_timer_and_not_the_cover()
+    {
+        using var screen = new LevelScreen(level: 1);
+        var timer = screen.Find<LevelTimerController>();
+        var time = timer.SceneObject.Get<Label>();
+
+        screen.Data.LevelProgress.Increase(1);
+        Assert.Equal("Level 2", screen.TextOf<LevelTextController>().Text);
+        GameplayController.Instance.RestartGame();
+        screen.Host.RunSeconds(1);
+
+        Assert.True(timer.background.Enabled && time.Enabled && timer.clockImage!.Enabled);
+        Assert.Equal(Converter.SecondToFormattedDate(LevelTimeManager.Instance.LevelTime, false), time.Text);
+        Assert.Matches(@"^\d\d:\d\d$", time.Text);
+        Assert.DoesNotContain(screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots), root => root.Name == "Loading");
+    }
+
+    /// <summary>Measured in game time, which a popup or an advert that pauses the game holds still.</summary>
+    [Theory]
+    [InlineData(GameType.Pellidor)]
+    [InlineData(GameType.Tavrin)]
+    public void The_cover_stays_until_the_board_is_built_and_fades_away_in_a_fifth_of_a_second(GameType edition)
+    {
+        using var screen = new LevelScreen(level: 3, edition, settleSeconds: 0);
+        var cover = screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots).Single(root => root.Name == "Loading");
+        var time = screen.World.Time;
+        double spawnedAt = -1;
+        GameplayController.Instance.OnToysSpawned += () => spawnedAt = time.Seconds;
+        screen.Host.RunUntil(() => spawnedAt >= 0);
+        Assert.InRange(cover.Get<CanvasGroup>().Alpha, 0.8f, 1);
+
+        screen.Host.RunUntil(() => !cover.IsAlive, withinSeconds: 10);
+        Assert.InRange(time.Seconds - spawnedAt, 0.18, 0.26);
+    }
+
+    [Fact]
+    public void The_level_screen_keeps_to_its_bands()
     {
         using var screen = new LevelScreen(level: 3);
-        Assert.DoesNotContain(screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots), root => root.Name == "Loading");
 
         var top = screen.Find<LevelTextController>().SceneObject.Parent!.Parent!;
         float hudBottom = top.Rect.WorldCorners().Min(corner => corner.Y);

@@ -19,7 +19,9 @@ internal sealed class LevelScreen : IDisposable
     private readonly HeadlessGame _game;
 
     /// <param name="remote">Remote values that have arrived before the level.</param>
-    public LevelScreen(int level, GameType edition = GameType.Pellidor, Action<RemoteGameData>? remote = null)
+    /// <param name="settleSeconds">How long the board is left to be built once its first toys are in.</param>
+    public LevelScreen(
+        int level, GameType edition = GameType.Pellidor, Action<RemoteGameData>? remote = null, double settleSeconds = 2)
     {
         _game = new HeadlessGame(new() { Edition = edition });
         _game.Start();
@@ -37,7 +39,7 @@ internal sealed class LevelScreen : IDisposable
         Host.RunSeconds(0.5);
         SceneLoader.Instance.LoadGameplay();
         Host.RunUntil(() => GameplayController.InstanceExists && ToyPool.InstanceExists && ToyPool.Instance.ToyCount > 0);
-        Host.RunSeconds(2);
+        Host.RunSeconds(settleSeconds);
     }
 
     public HeadlessHost Host => _game.Host;

@@ -1,4 +1,5 @@
 using Orvane.Content;
+using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.UI;
@@ -83,6 +84,17 @@ public sealed class PlayButtonTests : IDisposable
     }
 
     /// <summary>Lives are taken as a level takes them, so that the countdown runs from now.</summary>
+    [Fact]
+    public void Over_the_button_stands_the_level_it_plays_as_it_was_when_the_menu_opened()
+    {
+        Label Caption() => _menu.Find<ProgressiveGameInfoTextController>().SceneObject.Get<Label>();
+        Assert.Equal("Level 1", Caption().Text);
+
+        _menu.Data.LevelProgress.CurrentLevel = 12;
+        _menu.Restart();
+        Assert.Equal("Level 12", Caption().Text);
+    }
+
     private void SetUp(int level, int lives)
     {
         _menu.Data.LevelProgress.CurrentLevel = level;
