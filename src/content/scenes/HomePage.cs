@@ -1,10 +1,14 @@
 using Orvane.Content.Widgets;
 using Orvane.Engine.UI;
+using Orvane.Enums;
 using Orvane.UI;
 
 namespace Orvane.Content.Scenes;
 
-/// <summary>The menu's middle page: the edition's logo, and the next level's number over the big play button.</summary>
+/// <summary>
+/// The menu's middle page: the edition's logo, and the next level's number over the big play button; in Tavrin with a
+/// bar through the current hundred levels.
+/// </summary>
 internal static class HomePage
 {
     /// <returns>The play button.</returns>
@@ -22,6 +26,16 @@ internal static class HomePage
             levelProgress = data.LevelProgress,
             explanationText = "Level",
         });
+        if (data.UserData.GameType == GameType.Tavrin)
+            BlockBar(page, theme, data);
         return holder.Button("Play", Hue.Green, Place.Middle(640, 220), icon: "glyphs/play");
+    }
+
+    /// <summary>In the workshop, a thin bar under the caption: how far the player is through this hundred levels.</summary>
+    private static void BlockBar(SceneObject page, Theme theme, GameData data)
+    {
+        var fill = theme.Bar(page, Hue.Orange, Place.Bottom(420, 36, up: 690));
+        fill.FillMethod = FillMethod.FromLeft;
+        fill.SceneObject.Add(new TavrinInfoCardBarProgress { levelProgress = data.LevelProgress });
     }
 }

@@ -83,7 +83,6 @@ public sealed class PlayButtonTests : IDisposable
         Assert.Equal(3, _menu.Data.Life.Amount);
     }
 
-    /// <summary>Lives are taken as a level takes them, so that the countdown runs from now.</summary>
     [Fact]
     public void Over_the_button_stands_the_level_it_plays_as_it_was_when_the_menu_opened()
     {
@@ -95,6 +94,22 @@ public sealed class PlayButtonTests : IDisposable
         Assert.Equal("Level 12", Caption().Text);
     }
 
+    [Theory]
+    [InlineData(1, 0.01f)]
+    [InlineData(100, 0f)]
+    [InlineData(250, 0.5f)]
+    public void In_the_workshop_a_bar_under_the_caption_shows_the_way_through_the_hundred_levels(int level, float filled)
+    {
+        using var workshop = new MenuGame(GameType.Tavrin).ToMenu();
+        Assert.Empty(_menu.FindAll<TavrinInfoCardBarProgress>());
+
+        workshop.Data.LevelProgress.CurrentLevel = level;
+        workshop.Restart();
+
+        Assert.Equal(filled, workshop.Find<TavrinInfoCardBarProgress>().SceneObject.Get<Image>().FillAmount, 4);
+    }
+
+    /// <summary>Lives are taken as a level takes them, so that the countdown runs from now.</summary>
     private void SetUp(int level, int lives)
     {
         _menu.Data.LevelProgress.CurrentLevel = level;
