@@ -1,19 +1,31 @@
 using Orvane.Enums;
 using Orvane.Tavrin;
+using Orvane.Tests.Desktop;
 using Orvane.UI;
 using Orvane.Workbench.Hosting;
 using Orvane.Workbench.Play;
+using SkiaSharp;
 
 namespace Orvane.Tests.Window;
 
 /// <summary>
 /// A new player in the real program, with nothing but the mouse: the policy, the menu, and the first level won. Where
-/// to click is learnt from a rehearsal of the same first run without a window, which lays out the same screen.
+/// to click is learnt from a rehearsal of the same first run without a window, which lays out the same screen; and
+/// each click waits until the window shows there what the rehearsal saw, however slow the machine.
 /// </summary>
-public sealed class FirstLevelTests : IDisposable
+[Collection(nameof(SharedView))]
+public sealed class FirstLevelTests(SharedView shared) : IDisposable
 {
     private const int Width = 540;
     private const int Height = 960;
+
+    /// <summary>Half the side of the square around a click whose colours are compared.</summary>
+    private const int Patch = 10;
+
+    /// <summary>How far apart, summed over red, green and blue, the average colours may be and still look alike.</summary>
+    private const int Likeness = 45;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly VirtualDesktop _desktop = new();
     private readonly TemporaryFolder _data = new();
@@ -34,9 +46,10 @@ public sealed class FirstLevelTests : IDisposable
         var game = _desktop.StartGame(
             "--edition", edition.ToString().ToLowerInvariant(), "--size", $"{Width}x{Height}", "--data-dir", _data.Path);
         var window = _desktop.WindowOf(game);
-        foreach (var (pause, point) in route)
+        foreach (var (pause, point, looks) in route)
         {
             Thread.Sleep(pause);
+            WaitUntilLooks(window, point, looks);
             window.Click((int)point.X, (int)point.Y);
         }
 
@@ -52,20 +65,30 @@ public sealed class FirstLevelTests : IDisposable
     /// Plays the same first run without a window and notes, for every click, where it goes in the window and how long
     /// a real run should wait before it.
     /// </summary>
-    private static List<(TimeSpan Pause, Vector2 Point)> Rehearse(GameType edition)
+    private List<(TimeSpan Pause, Vector2 Point, SKColor Looks)> Rehearse(GameType edition)
     {
         using var game = new HeadlessGame(new() { Edition = edition, Screen = Screen.ShapedLike(Width, Height) });
         game.Start();
         var hands = new Hands(game.Host, TextWriter.Null);
         var world = game.World;
-        var route = new List<(TimeSpan, Vector2)>();
+        var route = new List<(TimeSpan, Vector2, SKColor)>();
+
+        void Note(double pause, Vector2 screenPoint)
+        {
+            var point = InWindow(world, screenPoint);
+            SKImage? frame = null;
+            game.Host.RunFrame(() => frame = shared.View.Capture(world, Width, Height));
+            using (frame)
+            using (var pixels = SKBitmap.FromImage(frame!))
+                route.Add((TimeSpan.FromSeconds(pause), point, AverageAround(pixels, point)));
+        }
 
         // The real run waits as long before each click, so the rehearsal does too: a popup has grown in by then.
         void Press(Func<ButtonWithJumpAnimation?> find, double pause)
         {
             hands.Wait(pause);
             var button = find() ?? throw new InvalidOperationException("The button went away.");
-            route.Add((TimeSpan.FromSeconds(pause), InWindow(world, Sight.PointOf(button))));
+            Note(pause, Sight.PointOf(button));
             hands.Press(button);
         }
 
@@ -104,7 +127,7 @@ public sealed class FirstLevelTests : IDisposable
         bool first = true;
         foreach (var (_, point) in toys)
         {
-            route.Add((TimeSpan.FromSeconds(first ? 6 : 1.2), InWindow(world, point)));
+            Note(first ? 6 : 1.2, point);
             first = false;
             hands.Click(point);
             hands.Wait(1.2);
@@ -113,6 +136,44 @@ public sealed class FirstLevelTests : IDisposable
         Assert.True(hands.WaitUntil(() => game.Data.LevelProgress.CurrentLevel == 2, 10), "the rehearsal's win");
         Assert.Equal(0, hands.Errors);
         return route;
+    }
+
+    /// <summary>Waits, a screenshot at a time, until the window looks at the point as the rehearsal did.</summary>
+    private static void WaitUntilLooks(DesktopWindow window, Vector2 point, SKColor looks)
+    {
+        var stopwatch = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            using (var shot = window.Screenshot())
+            {
+                var seen = AverageAround(shot, point);
+                if (Math.Abs(seen.Red - looks.Red) + Math.Abs(seen.Green - looks.Green) + Math.Abs(seen.Blue - looks.Blue)
+                    <= Likeness)
+                {
+                    return;
+                }
+
+                Assert.True(stopwatch.Elapsed < Patience, $"At {point} the window shows {seen}, not {looks}.");
+            }
+
+            Thread.Sleep(200);
+        }
+    }
+
+    private static SKColor AverageAround(SKBitmap pixels, Vector2 point)
+    {
+        var (x, y) = ((int)point.X, (int)point.Y);
+        long red = 0, green = 0, blue = 0, count = 0;
+        for (int row = Math.Max(0, y - Patch); row < Math.Min(pixels.Height, y + Patch); row++)
+        {
+            for (int column = Math.Max(0, x - Patch); column < Math.Min(pixels.Width, x + Patch); column++)
+            {
+                var colour = pixels.GetPixel(column, row);
+                (red, green, blue, count) = (red + colour.Red, green + colour.Green, blue + colour.Blue, count + 1);
+            }
+        }
+
+        return new SKColor((byte)(red / count), (byte)(green / count), (byte)(blue / count));
     }
 
     private static Vector2 InWindow(World world, Vector2 screenPoint)
