@@ -70,7 +70,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
     {
         Find<PageScroller>()!.OnScrollButtonClicked(0);
         _hands.Wait(1);
-        foreach (var (position, name) in new[] { (0.5f, "menu-shop-middle"), (0f, "menu-shop-end") })
+        foreach (var (position, name) in new[] { (0.6f, "menu-shop-middle"), (0.28f, "menu-shop-lower"), (0f, "menu-shop-end") })
         {
             Sight.Everything<ScrollRectNested>(World).ForEach(list => list.VerticalNormalizedPosition = position);
             _hands.Wait(0.5);
