@@ -49,6 +49,9 @@ public static class PopupScene
                 ChestPopups.BuildLevelChestOpen(scene, theme, data),
                 ChestPopups.BuildRewardClaim(scene, theme, data),
                 UnlockedToysPopup.Build(scene, theme, data),
+                DailyRewardPopups.BuildList(scene, theme, data),
+                DailyRewardPopups.BuildCollect(scene, theme, data),
+                SpinWheelPopup.Build(scene, theme, data),
             ]);
         manager.SceneObject.Add(new SaveFailureReporter { saveFailedPopup = PopupKeys.SaveFailed });
     }

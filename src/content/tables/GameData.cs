@@ -1,6 +1,7 @@
 using Orvane.Analytics;
 using Orvane.Content.Art;
 using Orvane.Content.Toys;
+using Orvane.DailyReward;
 using Orvane.DynamicData;
 using Orvane.Economy;
 using Orvane.Enums;
@@ -11,6 +12,7 @@ using Orvane.PlayerData;
 using Orvane.RemoteConfig;
 using Orvane.Toys;
 using Orvane.UI;
+using Orvane.UI.SpinWheel;
 
 namespace Orvane.Content;
 
@@ -120,6 +122,16 @@ public sealed class GameData
         ExtraTime = Add(PowerUpOf(PowerUpType.ExtraTime, "icons/extra-time", unlockLevel: 8, cost: 150, strength: 30));
         NoAds = Add(new NoAds { Name = "NoAds" });
         FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
+        DailyRewardData = Add(new DailyRewardData { Name = "DailyRewardData" });
+        DayPrefabData = Add(new DayPrefabData
+        {
+            Name = "DayPrefabData",
+            userData = UserData,
+            dayDatasTavrin = DailyRewards.Tavrin,
+            dayDatasPellidor = DailyRewards.Pellidor,
+        });
+        DailyRewardImageData = Add(DailyRewards.Images("DailyRewardImageData", UserData));
+        WheelDatas = Add(new WheelDatas { Name = "WheelDatas", spinWheelDatas = WheelSlices.All });
 
         foreach (var kind in Toys.All)
             Add(kind);
@@ -212,6 +224,15 @@ public sealed class GameData
 
     public NoAds NoAds { get; }
 
+
+    /// <summary>Where the player is in the chain of daily rewards.</summary>
+    public DailyRewardData DailyRewardData { get; }
+
+    public DayPrefabData DayPrefabData { get; }
+
+    public DailyRewardImageData DailyRewardImageData { get; }
+
+    public WheelDatas WheelDatas { get; }
 
     /// <summary>Not saved: a run begins with its first load, and with no level lost.</summary>
     public FailStatusHolder FailStatusHolder { get; }

@@ -14,11 +14,17 @@ public sealed class DailyRewardCollectPopupController : Behaviour
 
     public required Template rewardIconPrefab { get; init; }
 
+    /// <summary>Before the first reward there is no day to show, and the area stays empty.</summary>
     public void SpawnRewardIcon()
     {
-        var rewards = dayPrefabData.DayPrefabDatas[dailyRewardData.PlayGameCount - 1].rewards;
-        float size = content.Size.X / rewards.Count;
         RewardIconPrefabController.Clear(content.SceneObject);
+        var days = dayPrefabData.DayPrefabDatas;
+        int day = dailyRewardData.PlayGameCount - 1;
+        if (day < 0 || day >= days.Count)
+            return;
+
+        var rewards = days[day].rewards;
+        float size = content.Size.X / rewards.Count;
         foreach (var reward in rewards)
             RewardIconPrefabController.Spawn(rewardIconPrefab, content.SceneObject, reward, size);
     }

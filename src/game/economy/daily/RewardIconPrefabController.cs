@@ -8,7 +8,7 @@ namespace Orvane.DailyReward;
 /// <summary>One reward's picture, with its count beneath; minutes of unlimited lives read as "30M".</summary>
 public sealed class RewardIconPrefabController : Behaviour
 {
-    private RectTransform _rect = null!;
+    private RectTransform? _rect;
 
     public required Image icon { get; init; }
 
@@ -18,6 +18,8 @@ public sealed class RewardIconPrefabController : Behaviour
     {
         this.icon.Sprite = icon;
         this.text.Text = dailyRewardType == DailyRewardType.Life ? text + "M" : text;
+        // It may be made inside a hidden area, where it has not come to life yet.
+        _rect ??= SceneObject.Rect;
         _rect.SizeDelta = new Vector2(sizeDelta_x, sizeDelta_y);
     }
 
@@ -43,5 +45,5 @@ public sealed class RewardIconPrefabController : Behaviour
         }
     }
 
-    protected override void OnCreate() => _rect = SceneObject.Rect;
+    protected override void OnCreate() => _rect ??= SceneObject.Rect;
 }
