@@ -106,12 +106,12 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
     }
 
     /// <summary>
-    /// Comes back to the menu on the next day, two days into the chain, and photographs the daily reward that opens;
+    /// Comes back to the menu on the next day, five days into the chain, and photographs the daily reward that opens;
     /// then spins the prize wheel from its button.
     /// </summary>
     private void DailyRewardAndWheel()
     {
-        game.Data.DailyRewardData.PlayGameCount = 2;
+        game.Data.DailyRewardData.PlayGameCount = 5;
         game.Clock.Advance(TimeSpan.FromDays(1));
         SceneLoader.Instance!.LoadMainMenu(true);
         Reach("the daily reward", () => Open(PopupKeys.DailyReward));
