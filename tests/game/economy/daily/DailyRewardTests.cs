@@ -87,6 +87,14 @@ public sealed class DailyRewardTests : IDisposable
             AssertCards(reached);
             AssertCollected(reached);
         }
+
+        // Shown again in the same run, once the last gold has landed, the cards and today's rewards hold what they
+        // held before, not twice as much.
+        Host.RunSeconds(5);
+        PopupManager.Instance.Show(PopupKeys.DailyReward, null, null, PopupOrder.Above);
+        Host.RunSeconds(0.5);
+        AssertCards(1);
+        AssertCollected(1);
     }
 
     [Fact]
