@@ -54,6 +54,17 @@ public static class MainMenuScene
 
         var shopList = ShopPage.Build(shop, theme, data);
         HomePage.Build(home, theme, data).OnClick.Bind(manager.PlayTavrinProgressive);
+        WheelButton.Build(home, theme);
+        scene.Create("DailyReward").Add(new DailyReward.DailyReward
+        {
+            dailyRewardData = data.DailyRewardData,
+            dayPrefabData = data.DayPrefabData,
+            hint = data.Hint,
+            freeze = data.FreezeTime,
+            gold = data.Gold,
+            unlimitedLives = data.UnlimitedLives,
+            dailyRewardPopup = PopupKeys.DailyReward,
+        });
         LeaderboardPage.Build(leaderboard, theme, data, top.Avatar).OnClick.Bind(manager.ChangeAvatar);
         top.Settings.OnClick.Bind(manager.ShowSettings);
         top.AvatarButton.OnClick.Bind(manager.ChangeAvatar);

@@ -53,6 +53,9 @@ public static class PopupScene
                 ShopPopups.BuildShop(scene, theme, data),
                 ShopPopups.BuildRewards(scene, theme, data),
                 ShopPopups.BuildBundle(scene, theme, data),
+                DailyRewardPopups.BuildList(scene, theme, data),
+                DailyRewardPopups.BuildCollect(scene, theme, data),
+                SpinWheelPopup.Build(scene, theme, data),
             ]);
         ShopPopups.AddManagers(scene, data);
         manager.SceneObject.Add(new SaveFailureReporter { saveFailedPopup = PopupKeys.SaveFailed });

@@ -1,6 +1,7 @@
 using Orvane.Analytics;
 using Orvane.Content.Art;
 using Orvane.Content.Toys;
+using Orvane.DailyReward;
 using Orvane.DynamicData;
 using Orvane.Economy;
 using Orvane.Enums;
@@ -12,6 +13,7 @@ using Orvane.RemoteConfig;
 using Orvane.Toys;
 using Orvane.UI;
 using Orvane.UI.Shop;
+using Orvane.UI.SpinWheel;
 
 namespace Orvane.Content;
 
@@ -129,6 +131,16 @@ public sealed class GameData
         PurchasedProductData = Add(new PurchasedProductData { Name = "PurchasedProductData" });
         BundlePopupData = Add(new BundlePopupData { Name = "BundlePopupData" });
         FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
+        DailyRewardData = Add(new DailyRewardData { Name = "DailyRewardData" });
+        DayPrefabData = Add(new DayPrefabData
+        {
+            Name = "DayPrefabData",
+            userData = UserData,
+            dayDatasTavrin = DailyRewards.Tavrin,
+            dayDatasPellidor = DailyRewards.Pellidor,
+        });
+        DailyRewardImageData = Add(DailyRewards.Images("DailyRewardImageData", UserData));
+        WheelDatas = Add(new WheelDatas { Name = "WheelDatas", spinWheelDatas = WheelSlices.All });
 
         foreach (var kind in Toys.All)
             Add(kind);
@@ -241,6 +253,15 @@ public sealed class GameData
     /// <summary>Not saved: the offer that the offer popup shows.</summary>
     public BundlePopupData BundlePopupData { get; }
 
+
+    /// <summary>Where the player is in the chain of daily rewards.</summary>
+    public DailyRewardData DailyRewardData { get; }
+
+    public DayPrefabData DayPrefabData { get; }
+
+    public DailyRewardImageData DailyRewardImageData { get; }
+
+    public WheelDatas WheelDatas { get; }
 
     /// <summary>Not saved: a run begins with its first load, and with no level lost.</summary>
     public FailStatusHolder FailStatusHolder { get; }

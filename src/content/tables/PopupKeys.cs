@@ -80,5 +80,12 @@ public static class PopupKeys
 
     public static Popup ChestRewardClaim { get; } = Key();
 
+    public static Popup DailyReward { get; } = Key();
+
+    /// <summary>Today's rewards, over the daily reward's list.</summary>
+    public static Popup DailyRewardCollect { get; } = Key();
+
+    public static Popup SpinWheel { get; } = Key();
+
     private static Popup Key([CallerMemberName] string name = "") => new() { Name = name };
 }

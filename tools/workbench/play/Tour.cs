@@ -55,6 +55,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
 
         game.Data.LevelProgress.CurrentLevel = 1;
         EnterLevel("level-1");
+        DailyRewardAndWheel();
         SceneLoader.Instance!.LoadMainMenu(true);
         Reach("the menu again", () => Find<PageScroller>() is not null);
 
@@ -119,7 +120,51 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
             Take($"{over}-popup-{popup.Popup.Name}");
             popup.Close();
             _hands.Wait(0.5);
+            CloseAll();
         }
+    }
+
+    /// <summary>
+    /// Comes back to the menu on the next day, five days into the chain, and photographs the daily reward that opens;
+    /// then spins the prize wheel from its button.
+    /// </summary>
+    private void DailyRewardAndWheel()
+    {
+        game.Data.DailyRewardData.PlayGameCount = 5;
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        SceneLoader.Instance!.LoadMainMenu(true);
+        Reach("the daily reward", () => Open(PopupKeys.DailyReward));
+        _hands.Wait(0.6);
+        Take("menu-daily-reward");
+        Reach("today's reward", () => Open(PopupKeys.DailyRewardCollect));
+        _hands.Wait(0.6);
+        Take("menu-daily-reward-collect");
+        _hands.Wait(5);
+        CloseAll();
+
+        if (Sight.PressableButtons(World).Find(static button => button.SceneObject.Parent?.Name == "Wheel") is not { } wheel)
+        {
+            _hands.Fail("no wheel button in the menu");
+            return;
+        }
+
+        _hands.Press(wheel);
+        Reach("the wheel", () => Open(PopupKeys.SpinWheel));
+        _hands.Wait(0.6);
+        Take("menu-wheel");
+        if (Sight.OpenPopups(World) is [var popup, ..] && popup.Popup == PopupKeys.SpinWheel
+            && Sight.PressableButtons(World).Find(button => button.SceneObject.IsWithin(popup.SceneObject)
+                && button != popup.negativeButton) is { } spin)
+        {
+            _hands.Press(spin);
+            _hands.Wait(3);
+            Take("menu-wheel-spinning");
+            _hands.Wait(10);
+            Take("menu-wheel-prize");
+            _hands.Wait(4);
+        }
+
+        CloseAll();
     }
 
     private bool Open(Popup key) => Sight.OpenPopups(World).Exists(popup => popup.Popup == key);
