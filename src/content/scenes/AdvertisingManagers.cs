@@ -17,6 +17,9 @@ public static class AdvertisingManagers
 
     private const int WaitOrder = PopupOrder.Alert + 10;
 
+    /// <summary>Over every popup, beneath the waiting panel.</summary>
+    private const int PendingOrder = PopupOrder.Alert + 9;
+
     /// <summary>Over the level's screen, beneath every popup.</summary>
     private const int BannerOrder = PopupOrder.Beneath - 8;
 
@@ -30,6 +33,8 @@ public static class AdvertisingManagers
         var theme = data.UserData.GameType == GameType.Pellidor ? Theme.Picnic : Theme.Workshop;
         var overlay = AddOverlay(scene, AddBanner(scene));
         var waiting = scene.CreateCanvas("Waiting for an advert", order: WaitOrder);
+        var pending = scene.CreateCanvas("Advert on its way", order: PendingOrder);
+        pending.CreateElement("Cover").Add(new Image { Color = Color.Clear });
 
         var manager = scene.Create("AdmostAds");
         var tracker = manager.Add(new InterstitialAdTracker { remoteGameData = data.RemoteGameData });
@@ -37,6 +42,7 @@ public static class AdvertisingManagers
         {
             WaitPanel = WaitPanel(theme),
             waitPanelParent = waiting,
+            pendingCover = pending.Get<Canvas>(),
             remoteGameData = data.RemoteGameData,
             levelProgress = data.LevelProgress,
             noAds = data.NoAds,
