@@ -89,6 +89,7 @@ public sealed class GameData
         WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
         WatchedRewardedAdsForAdditionalTimeLog = Add(
             new WatchedRewardedAdsForAdditionalTimeLog { Name = "WatchedRewardedAdsForAdditionalTimeLog" });
+        FreeGoldLog = Add(new FreeGoldLog { Name = "FreeGoldLog" });
         StarChest = Add(new Chest
         {
             Name = "StarChest",
@@ -178,6 +179,8 @@ public sealed class GameData
     public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
 
     public WatchedRewardedAdsForAdditionalTimeLog WatchedRewardedAdsForAdditionalTimeLog { get; }
+
+    public FreeGoldLog FreeGoldLog { get; }
     public Chest StarChest { get; }
 
     /// <summary>Fed by every won level; its content can be taken once it holds enough.</summary>

@@ -17,15 +17,16 @@ public sealed class WatchedRewardedAdsForAdditionalTimeLog : StoredScriptableObj
 
     public int MaxRewardedAdInOneDay => maxRewardedAdInOneDay;
 
-    public bool IsCapReached => _counter >= maxRewardedAdInOneDay;
+    public bool IsCapReached => Counter >= maxRewardedAdInOneDay;
 
+    /// <summary>Read as 0 once a new local day has begun, also in a game that has run since the last one.</summary>
     public int Counter
     {
-        get => _counter;
+        get => IsDayOver(Time.Now.Date) ? 0 : _counter;
         set
         {
             _counter = value;
-            RewardedAdForAddTimeCountChanged?.Invoke(IsCapReached);
+            RewardedAdForAddTimeCountChanged?.Invoke(_counter >= maxRewardedAdInOneDay);
             Save();
         }
     }
@@ -39,9 +40,7 @@ public sealed class WatchedRewardedAdsForAdditionalTimeLog : StoredScriptableObj
         set
         {
             Counter = _counter + 1;
-            var now = Time.Now;
-            long toMidnight = (long)(now.Date.AddDays(1) - now).TotalSeconds;
-            if (_rewardedAdWatchedTime.AddSeconds(toMidnight) > value)
+            if (!IsDayOver(value))
                 return;
 
             (_rewardedAdWatchedTime, _counter) = (value, 0);
@@ -63,5 +62,13 @@ public sealed class WatchedRewardedAdsForAdditionalTimeLog : StoredScriptableObj
             writer => writer.Write(_rewardedAdWatchedTime).Write(_counter));
         if (_rewardedAdWatchedTime + Window <= Time.UtcNow)
             Counter = 0;
+    }
+
+    /// <summary>Whether the stored day, moved on by what is left of today, is at or before the given date.</summary>
+    private bool IsDayOver(DateTime today)
+    {
+        var now = Time.Now;
+        long toMidnight = (long)(now.Date.AddDays(1) - now).TotalSeconds;
+        return _rewardedAdWatchedTime.AddSeconds(toMidnight) <= today;
     }
 }

@@ -17,11 +17,12 @@ public sealed class WatchedRewardedAdsLog : StoredScriptableObject
     public int MaxRewardedAdInOneDay => maxRewardedAdInOneDay;
 
     /// <summary>Whether the day's gold advertisements are used up.</summary>
-    public bool IsCapReached => _counter >= maxRewardedAdInOneDay;
+    public bool IsCapReached => Counter >= maxRewardedAdInOneDay;
 
+    /// <summary>Read as 0 once the window has run out, also in a game that has run since it began.</summary>
     public int Counter
     {
-        get => _counter;
+        get => IsWindowOver ? 0 : _counter;
         set
         {
             _counter = value;
@@ -59,7 +60,9 @@ public sealed class WatchedRewardedAdsLog : StoredScriptableObject
         Open(
             reader => (_rewardedAdWatchedTime, _counter) = (reader.ReadTime(), reader.ReadInt32()),
             writer => writer.Write(_rewardedAdWatchedTime).Write(_counter));
-        if (_rewardedAdWatchedTime + Window <= Time.UtcNow)
+        if (IsWindowOver)
             Counter = 0;
     }
+
+    private bool IsWindowOver => _rewardedAdWatchedTime + Window <= Time.UtcNow;
 }

@@ -1,0 +1,29 @@
+using Orvane.Helpers;
+
+namespace Orvane.Economy;
+
+/// <summary>When the shop's free gold was last taken, so that the shop can tell when it comes again.</summary>
+public sealed class FreeGoldLog : StoredScriptableObject
+{
+    private DateTime _lastFreeGoldTakenTime = DateTime.MinValue;
+
+    public event Action? GoldConsumeDateTimeChange;
+
+    /// <summary>In UTC. A new player's is the first day of year 1, so the first free gold can be taken at once.</summary>
+    public DateTime LastFreeGoldTakenTime
+    {
+        get => _lastFreeGoldTakenTime;
+        set
+        {
+            _lastFreeGoldTakenTime = value;
+            GoldConsumeDateTimeChange?.Invoke();
+            Save();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Open(reader => _lastFreeGoldTakenTime = reader.ReadTime(), writer => writer.Write(_lastFreeGoldTakenTime));
+        GoldConsumeDateTimeChange?.Invoke();
+    }
+}
