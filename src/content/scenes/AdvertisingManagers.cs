@@ -23,9 +23,6 @@ public static class AdvertisingManagers
     /// <summary>Over the level's screen, beneath every popup.</summary>
     private const int BannerOrder = PopupOrder.Beneath - 8;
 
-    private static readonly (string, string) LocalApplication =
-        ("0f3c2a9e-5d41-4b7e-9a26-1c8e7d5b4a01", "0f3c2a9e-5d41-4b7e-9a26-1c8e7d5b4a02");
-
     private static readonly string[] Pictures = ["adverts/boosters", "adverts/toy-box", "adverts/treasure"];
 
     public static AdmostAds AddTo(Scene scene, GameData data)
@@ -38,6 +35,7 @@ public static class AdvertisingManagers
 
         var manager = scene.Create("AdmostAds");
         var tracker = manager.Add(new InterstitialAdTracker { remoteGameData = data.RemoteGameData });
+        manager.Add(new AdController { userData = data.UserData });
         return manager.Add(new AdmostAds
         {
             WaitPanel = WaitPanel(theme),
@@ -49,11 +47,6 @@ public static class AdvertisingManagers
             settings = data.Settings,
             userData = data.UserData,
             interstitialAdTracker = tracker,
-            adUnitIds = new AdUnitIds(
-                Application: LocalApplication,
-                Banner: ("6a7d1e33-2b90-4f5c-8e11-3d4c5b6a7e01", "6a7d1e33-2b90-4f5c-8e11-3d4c5b6a7e02"),
-                Interstitial: ("b2e4c6d8-1a3f-4e5d-9c7b-8a6f4e2d0c01", "b2e4c6d8-1a3f-4e5d-9c7b-8a6f4e2d0c02"),
-                Rewarded: ("c9d8e7f6-5a4b-4c3d-8e2f-1a0b9c8d7e01", "c9d8e7f6-5a4b-4c3d-8e2f-1a0b9c8d7e02")),
             advertScreen = overlay,
         });
     }

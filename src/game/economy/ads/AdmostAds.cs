@@ -49,7 +49,8 @@ public sealed class AdmostAds : Singleton<AdmostAds>
 
     public required InterstitialAdTracker interstitialAdTracker { get; init; }
 
-    public required AdUnitIds adUnitIds { get; init; }
+    /// <summary>The identifiers, from the component beside this one.</summary>
+    public AdController adController { get; private set; } = null!;
 
     /// <summary>
     /// Lies over the whole screen, beneath the waiting panel and the advert, while a rewarded advert is on its way,
@@ -166,7 +167,7 @@ public sealed class AdmostAds : Singleton<AdmostAds>
 
     public void StopAdTrackerForInGame() => interstitialAdTracker.IsInterstitialActiveInGameLoop = false;
 
-    public string GetBannerPlacementID() => adUnitIds.Banner.Android;
+    public string GetBannerPlacementID() => adController.GetBannerZoneID(Platform.Android);
 
     /// <summary>
     /// Asks for a rewarded advert. <paramref name="onRewardedAdComplete"/> runs at most once, when the reward is
@@ -234,6 +235,7 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     protected override void OnCreate()
     {
         base.OnCreate();
+        adController = SceneObject.Get<AdController>();
         if (Instance == this)
             Network.Attach(advertScreen);
     }
@@ -242,10 +244,10 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     {
         pendingCover.Enabled = false;
         _config = new AdvertisingStart(
-            adUnitIds.Application.Android,
-            adUnitIds.Application.Ios,
-            adUnitIds.Banner.Android,
-            adUnitIds.Banner.Ios,
+            adController.GetApplicationID(Platform.Android),
+            adController.GetApplicationID(Platform.IOS),
+            adController.GetBannerZoneID(Platform.Android),
+            adController.GetBannerZoneID(Platform.IOS),
             Consent: "1");
         SetUserConsent();
         Network.Start(_config);
@@ -253,11 +255,17 @@ public sealed class AdmostAds : Singleton<AdmostAds>
         Network.BannerReported += OnBannerReported;
         Network.ConsentStatusReported += OnConsentStatus;
 
-        var rewarded = Network.CreateRewarded(adUnitIds.Rewarded.Android, adUnitIds.Rewarded.Ios);
-        rewarded.Reported += OnRewardedReported;
-        _rewardedVideoList[RewardedVideoType.default_rewarded] = rewarded;
+        var keys = new Dictionary<RewardedVideoType, IAdvert?> { [RewardedVideoType.default_rewarded] = null };
+        foreach (var (type, rewarded) in adController.SetRewardedVideoZoneID(keys))
+        {
+            rewarded.Reported += OnRewardedReported;
+            _rewardedVideoList[type] = rewarded;
+        }
 
-        var interstitial = Network.CreateInterstitial(adUnitIds.Interstitial.Android, adUnitIds.Interstitial.Ios);
+        const InterstitialType only = InterstitialType.default_interstitial;
+        var interstitial = Network.CreateInterstitial(
+            adController.GetInterstitialZoneID(only, Platform.Android),
+            adController.GetInterstitialZoneID(only, Platform.IOS));
         interstitial.Reported += OnInterstitialReported;
         _interstitialViewList[InterstitialType.default_interstitial] = interstitial;
 
