@@ -80,6 +80,15 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
     public IAdvert CreateRewarded(string androidId, string iosId) =>
         new Advert(this, AdvertKind.Rewarded, androidId, iosId);
 
+    /// <summary>The local network has no currency to spend and no test screen of its own.</summary>
+    public void SpendVirtualCurrency()
+    {
+    }
+
+    public void StartTestSuite(string bannerId, string interstitialId, string rewardedId)
+    {
+    }
+
     public void Pause() => IsPaused = true;
 
     public void Resume() => IsPaused = false;

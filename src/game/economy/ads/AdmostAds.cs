@@ -169,6 +169,12 @@ public sealed class AdmostAds : Singleton<AdmostAds>
 
     public string GetBannerPlacementID() => adController.GetBannerZoneID(Platform.Android);
 
+    /// <summary>For developers; nothing in the game calls it.</summary>
+    public void SpendVirtualCurrency() => Network.SpendVirtualCurrency();
+
+    /// <summary>For developers; nothing in the game calls it. Only the banner's identifier is given.</summary>
+    public void StartTestSuite() => Network.StartTestSuite(_config.BannerIdAndroid, "", "");
+
     /// <summary>
     /// Asks for a rewarded advert. <paramref name="onRewardedAdComplete"/> runs at most once, when the reward is
     /// earned, and is the only place to grant it; <paramref name="onRewardedAdFail"/> runs at every end of the
