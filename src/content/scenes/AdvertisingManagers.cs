@@ -68,7 +68,7 @@ public static class AdvertisingManagers
         var picture = canvas.CreateElement("Picture").Add(new Image { KeepsAspect = true, TakesPointer = false });
 
         Mark(canvas, "Advertisement", width: 330, down: 92);
-        var left = canvas.Caption("", 50, Hue.Grey, Place.Top(300, 90, down: 92, x: 260));
+        var left = canvas.Caption("", 50, Hue.Grey, Place.Top(420, 90, down: 92, x: 110));
         var close = canvas.RoundButton("glyphs/close", Hue.Red, Place.Corner(Anchor.TopRight, size: 128, inward: 90));
 
         return canvas.Add(new AdvertOverlay
@@ -95,7 +95,9 @@ public static class AdvertisingManagers
     {
         root.Add(new Image { Color = theme.Dimmer });
         var panel = theme.Panel(root, Place.Middle(760, 560));
-        panel.Spinner(Place.Top(190, 190, down: 150)).Get<Image>().Color = Color.Clear;
+        var spinner = panel.Spinner(Place.Top(190, 190, down: 150));
+        spinner.Get<Image>().Color = Color.Clear;
+        spinner.Children.Single(static ring => ring.Name == "glyphs/spinner").Get<Image>().Color = theme.Ink;
         theme.Text(panel, "Finding an advert for you…", Place.Bottom(640, 140, up: 110), fontSize: 52);
     }, () => RectTransform.Filling());
 }
