@@ -17,11 +17,11 @@ public static class AdvertisingManagers
 
     private const int WaitOrder = PopupOrder.Alert + 10;
 
+    /// <summary>Over every popup, beneath the waiting panel.</summary>
+    private const int PendingOrder = PopupOrder.Alert + 9;
+
     /// <summary>Over the level's screen, beneath every popup.</summary>
     private const int BannerOrder = PopupOrder.Beneath - 8;
-
-    private static readonly (string, string) LocalApplication =
-        ("0f3c2a9e-5d41-4b7e-9a26-1c8e7d5b4a01", "0f3c2a9e-5d41-4b7e-9a26-1c8e7d5b4a02");
 
     private static readonly string[] Pictures = ["adverts/boosters", "adverts/toy-box", "adverts/treasure"];
 
@@ -30,24 +30,23 @@ public static class AdvertisingManagers
         var theme = data.UserData.GameType == GameType.Pellidor ? Theme.Picnic : Theme.Workshop;
         var overlay = AddOverlay(scene, AddBanner(scene));
         var waiting = scene.CreateCanvas("Waiting for an advert", order: WaitOrder);
+        var pending = scene.CreateCanvas("Advert on its way", order: PendingOrder);
+        pending.CreateElement("Cover").Add(new Image { Color = Color.Clear });
 
         var manager = scene.Create("AdmostAds");
         var tracker = manager.Add(new InterstitialAdTracker { remoteGameData = data.RemoteGameData });
+        manager.Add(new AdController { userData = data.UserData });
         return manager.Add(new AdmostAds
         {
             WaitPanel = WaitPanel(theme),
             waitPanelParent = waiting,
+            pendingCover = pending.Get<Canvas>(),
             remoteGameData = data.RemoteGameData,
             levelProgress = data.LevelProgress,
             noAds = data.NoAds,
             settings = data.Settings,
             userData = data.UserData,
             interstitialAdTracker = tracker,
-            adUnitIds = new AdUnitIds(
-                Application: LocalApplication,
-                Banner: ("6a7d1e33-2b90-4f5c-8e11-3d4c5b6a7e01", "6a7d1e33-2b90-4f5c-8e11-3d4c5b6a7e02"),
-                Interstitial: ("b2e4c6d8-1a3f-4e5d-9c7b-8a6f4e2d0c01", "b2e4c6d8-1a3f-4e5d-9c7b-8a6f4e2d0c02"),
-                Rewarded: ("c9d8e7f6-5a4b-4c3d-8e2f-1a0b9c8d7e01", "c9d8e7f6-5a4b-4c3d-8e2f-1a0b9c8d7e02")),
             advertScreen = overlay,
         });
     }
@@ -69,7 +68,7 @@ public static class AdvertisingManagers
         var picture = canvas.CreateElement("Picture").Add(new Image { KeepsAspect = true, TakesPointer = false });
 
         Mark(canvas, "Advertisement", width: 330, down: 92);
-        var left = canvas.Caption("", 50, Hue.Grey, Place.Top(300, 90, down: 92, x: 260));
+        var left = canvas.Caption("", 50, Hue.Grey, Place.Top(420, 90, down: 92, x: 110));
         var close = canvas.RoundButton("glyphs/close", Hue.Red, Place.Corner(Anchor.TopRight, size: 128, inward: 90));
 
         return canvas.Add(new AdvertOverlay
@@ -96,7 +95,9 @@ public static class AdvertisingManagers
     {
         root.Add(new Image { Color = theme.Dimmer });
         var panel = theme.Panel(root, Place.Middle(760, 560));
-        panel.Spinner(Place.Top(190, 190, down: 150)).Get<Image>().Color = Color.Clear;
+        var spinner = panel.Spinner(Place.Top(190, 190, down: 150));
+        spinner.Get<Image>().Color = Color.Clear;
+        spinner.Children.Single(static ring => ring.Name == "glyphs/spinner").Get<Image>().Color = theme.Ink;
         theme.Text(panel, "Finding an advert for you…", Place.Bottom(640, 140, up: 110), fontSize: 52);
     }, () => RectTransform.Filling());
 }

@@ -92,6 +92,7 @@ public sealed class GameData
         WatchedRewardedAdsLog = Add(new WatchedRewardedAdsLog { Name = "WatchedRewardedAdsLog" });
         WatchedRewardedAdsForAdditionalTimeLog = Add(
             new WatchedRewardedAdsForAdditionalTimeLog { Name = "WatchedRewardedAdsForAdditionalTimeLog" });
+        FreeGoldLog = Add(new FreeGoldLog { Name = "FreeGoldLog" });
         StarChest = Add(new Chest
         {
             Name = "StarChest",
@@ -127,7 +128,6 @@ public sealed class GameData
         BundleImageList = Add(ShopTables.BundleImages(edition));
         BundleRewardList = Add(ShopTables.RewardIcons());
         BundleLimitedTimeData = Add(new BundleLimitedTimeData { Name = "BundleLimitedTimeData" });
-        FreeGoldLog = Add(new FreeGoldLog { Name = "FreeGoldLog" });
         PurchasedProductData = Add(new PurchasedProductData { Name = "PurchasedProductData" });
         BundlePopupData = Add(new BundlePopupData { Name = "BundlePopupData" });
         FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
@@ -199,6 +199,8 @@ public sealed class GameData
     public WatchedRewardedAdsLog WatchedRewardedAdsLog { get; }
 
     public WatchedRewardedAdsForAdditionalTimeLog WatchedRewardedAdsForAdditionalTimeLog { get; }
+
+    public FreeGoldLog FreeGoldLog { get; }
     public Chest StarChest { get; }
 
     /// <summary>Fed by every won level; its content can be taken once it holds enough.</summary>
@@ -244,8 +246,6 @@ public sealed class GameData
 
     /// <summary>When each limited-time offer began to count down.</summary>
     public BundleLimitedTimeData BundleLimitedTimeData { get; }
-
-    public FreeGoldLog FreeGoldLog { get; }
 
     /// <summary>Not saved: the product whose rewards the reward popup lists.</summary>
     public PurchasedProductData PurchasedProductData { get; }

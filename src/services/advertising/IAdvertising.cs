@@ -34,6 +34,12 @@ public interface IAdvertising
 
     IAdvert CreateRewarded(string androidId, string iosId);
 
+    /// <summary>For developers: spends the network's virtual currency.</summary>
+    void SpendVirtualCurrency();
+
+    /// <summary>For developers: the network's own screen for trying its ad units out. An empty identifier is unset.</summary>
+    void StartTestSuite(string bannerId, string interstitialId, string rewardedId);
+
     /// <summary>The game is going to the background.</summary>
     void Pause();
 

@@ -3,7 +3,8 @@ namespace Orvane.Services;
 /// <summary>
 /// Adverts with no network: the game's own pictures, shown on the screen that the game lends. A load takes
 /// <see cref="LoadTime"/> by the given clock, and its report comes with the first <see cref="Deliver"/> after that.
-/// A test can make loading slow, find nothing, or fail as an advert is shown.
+/// A test can make loading slow, find nothing, or fail as an advert is shown, at any time: a change holds from the
+/// next load or show.
 /// </summary>
 public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
 {
@@ -16,16 +17,16 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
 
     public event Action<string>? ConsentStatusReported;
 
-    public TimeSpan LoadTime { get; init; } = TimeSpan.FromSeconds(0.3);
+    public TimeSpan LoadTime { get; set; } = TimeSpan.FromSeconds(0.3);
 
     /// <summary>False, and every load fails: the network has no advert to give.</summary>
-    public bool HasFill { get; init; } = true;
+    public bool HasFill { get; set; } = true;
 
     /// <summary>True, and a loaded advert fails as it is shown.</summary>
-    public bool FailsToShow { get; init; }
+    public bool FailsToShow { get; set; }
 
     /// <summary>What a start reports of consent. Anything but "None" means that the player is to be asked.</summary>
-    public string ConsentStatus { get; init; } = "Ask";
+    public string ConsentStatus { get; set; } = "Ask";
 
     public bool IsStarted { get; private set; }
 
@@ -78,6 +79,15 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
 
     public IAdvert CreateRewarded(string androidId, string iosId) =>
         new Advert(this, AdvertKind.Rewarded, androidId, iosId);
+
+    /// <summary>The local network has no currency to spend and no test screen of its own.</summary>
+    public void SpendVirtualCurrency()
+    {
+    }
+
+    public void StartTestSuite(string bannerId, string interstitialId, string rewardedId)
+    {
+    }
 
     public void Pause() => IsPaused = true;
 

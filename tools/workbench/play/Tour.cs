@@ -1,6 +1,9 @@
+using Orvane.Ads;
 using Orvane.Content;
 using Orvane.Desktop.Rendering;
+using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Services;
 using Orvane.Tavrin;
 using Orvane.UI;
 using Orvane.UI.PageScroll;
@@ -62,6 +65,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         game.Data.LevelProgress.CurrentLevel = LaterLevel;
         EnterLevel($"level-{LaterLevel}");
         EveryPopup("level");
+        Adverts("level");
 
         return new { Shots = _shots.Count, _hands.Errors };
     }
@@ -165,6 +169,48 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         }
 
         CloseAll();
+    }
+
+    /// <summary>The local network's banner, interstitial, rewarded advert, and the panel that waits for one.</summary>
+    private void Adverts(string over)
+    {
+        var ads = AdmostAds.Instance;
+        ads.TriggerBanner();
+        _hands.Wait(0.5);
+        Take($"{over}-advert-banner");
+        ads.HideBanner();
+
+        ads.interstitialAdTracker.IsAvailableForPauseButton = true;
+        ads.ShowInterstitial(InterstitialType.level_pass_interstitial);
+        _hands.Wait(AdvertOverlay.InterstitialSeconds + 0.3);
+        Take($"{over}-advert-interstitial");
+        CloseAdvert();
+
+        // Closed with the network slowed, the next one is still loading when it is asked for.
+        var network = (LocalAdvertising)Outside.Services.Advertising;
+        var loadTime = network.LoadTime;
+        ads.ShowRewardedVideo(RewardedVideoType.in_game_powerup_rewarded, true, null, null);
+        Reach("a rewarded advert", () => Sight.Advert(World) is not null);
+        _hands.Wait(1);
+        Take($"{over}-advert-rewarded");
+        _hands.Wait(AdvertOverlay.RewardedSeconds);
+        Take($"{over}-advert-rewarded-earned");
+        network.LoadTime = TimeSpan.FromSeconds(3);
+        CloseAdvert();
+
+        ads.ShowRewardedVideo(RewardedVideoType.in_game_powerup_rewarded, true, null, null);
+        _hands.Wait(0.5);
+        Take($"{over}-advert-waiting");
+        network.LoadTime = loadTime;
+        Reach("the rewarded advert after the wait", () => Sight.Advert(World) is not null);
+        CloseAdvert();
+    }
+
+    private void CloseAdvert()
+    {
+        if (Sight.Advert(World) is { } advert)
+            _hands.Press(advert.closeButton);
+        _hands.Wait(1);
     }
 
     private bool Open(Popup key) => Sight.OpenPopups(World).Exists(popup => popup.Popup == key);

@@ -1,4 +1,5 @@
 using Orvane.Analytics;
+using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Helpers;
 using Orvane.IAP;
@@ -28,6 +29,7 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     private readonly Dictionary<RewardedVideoType, IAdvert> _rewardedVideoList = [];
     private AdvertisingStart _config = null!;
     private bool _isSoundAlreadyOn = true;
+    private RewardedPhase _rewardedPhase;
 
     /// <summary>Copied onto the screen while a rewarded advert is awaited.</summary>
     public required Template WaitPanel { get; init; }
@@ -47,7 +49,14 @@ public sealed class AdmostAds : Singleton<AdmostAds>
 
     public required InterstitialAdTracker interstitialAdTracker { get; init; }
 
-    public required AdUnitIds adUnitIds { get; init; }
+    /// <summary>The identifiers, from the component beside this one.</summary>
+    public AdController adController { get; private set; } = null!;
+
+    /// <summary>
+    /// Lies over the whole screen, beneath the waiting panel and the advert, while a rewarded advert is on its way,
+    /// so that nothing beneath it takes a click until the request has ended.
+    /// </summary>
+    public required Canvas pendingCover { get; init; }
 
     /// <summary>Where the network draws its adverts, when it brings no screen of its own.</summary>
     public required IAdvertScreen advertScreen { get; init; }
@@ -71,6 +80,9 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     public Action? OnRewardedAdComplete { get; private set; }
 
     public Action? OnRewardedAdFail { get; private set; }
+
+    /// <summary>From a request for a rewarded advert until it has ended: refused, failed, or closed.</summary>
+    public bool IsRewardedAdPending => _rewardedPhase != RewardedPhase.None;
 
     private static IAdvertising Network => Outside.Services.Advertising;
 
@@ -155,7 +167,13 @@ public sealed class AdmostAds : Singleton<AdmostAds>
 
     public void StopAdTrackerForInGame() => interstitialAdTracker.IsInterstitialActiveInGameLoop = false;
 
-    public string GetBannerPlacementID() => adUnitIds.Banner.Android;
+    public string GetBannerPlacementID() => adController.GetBannerZoneID(Platform.Android);
+
+    /// <summary>For developers; nothing in the game calls it.</summary>
+    public void SpendVirtualCurrency() => Network.SpendVirtualCurrency();
+
+    /// <summary>For developers; nothing in the game calls it. Only the banner's identifier is given.</summary>
+    public void StartTestSuite() => Network.StartTestSuite(_config.BannerIdAndroid, "", "");
 
     /// <summary>
     /// Asks for a rewarded advert. <paramref name="onRewardedAdComplete"/> runs at most once, when the reward is
@@ -176,10 +194,12 @@ public sealed class AdmostAds : Singleton<AdmostAds>
         var rewarded = _rewardedVideoList[RewardedVideoType.default_rewarded];
         if (IsInEditor || !remoteGameData.ShowRewarded)
         {
+            SetRewardedPhase(RewardedPhase.None);
             GiveReward(IdOf(rewarded));
             return;
         }
 
+        SetRewardedPhase(RewardedPhase.Checking);
         StartRoutine(InternetChecker.Instance.CheckPings(
             isOnline => OnConnectivityChecked(isOnline, rewarded, openWaitPanel, onRewardedAdComplete, onRewardedAdFail),
             isWait: false));
@@ -221,17 +241,19 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     protected override void OnCreate()
     {
         base.OnCreate();
+        adController = SceneObject.Get<AdController>();
         if (Instance == this)
             Network.Attach(advertScreen);
     }
 
     protected override void OnStart()
     {
+        pendingCover.Enabled = false;
         _config = new AdvertisingStart(
-            adUnitIds.Application.Android,
-            adUnitIds.Application.Ios,
-            adUnitIds.Banner.Android,
-            adUnitIds.Banner.Ios,
+            adController.GetApplicationID(Platform.Android),
+            adController.GetApplicationID(Platform.IOS),
+            adController.GetBannerZoneID(Platform.Android),
+            adController.GetBannerZoneID(Platform.IOS),
             Consent: "1");
         SetUserConsent();
         Network.Start(_config);
@@ -239,11 +261,17 @@ public sealed class AdmostAds : Singleton<AdmostAds>
         Network.BannerReported += OnBannerReported;
         Network.ConsentStatusReported += OnConsentStatus;
 
-        var rewarded = Network.CreateRewarded(adUnitIds.Rewarded.Android, adUnitIds.Rewarded.Ios);
-        rewarded.Reported += OnRewardedReported;
-        _rewardedVideoList[RewardedVideoType.default_rewarded] = rewarded;
+        var keys = new Dictionary<RewardedVideoType, IAdvert?> { [RewardedVideoType.default_rewarded] = null };
+        foreach (var (type, rewarded) in adController.SetRewardedVideoZoneID(keys))
+        {
+            rewarded.Reported += OnRewardedReported;
+            _rewardedVideoList[type] = rewarded;
+        }
 
-        var interstitial = Network.CreateInterstitial(adUnitIds.Interstitial.Android, adUnitIds.Interstitial.Ios);
+        const InterstitialType only = InterstitialType.default_interstitial;
+        var interstitial = Network.CreateInterstitial(
+            adController.GetInterstitialZoneID(only, Platform.Android),
+            adController.GetInterstitialZoneID(only, Platform.IOS));
         interstitial.Reported += OnInterstitialReported;
         _interstitialViewList[InterstitialType.default_interstitial] = interstitial;
 
@@ -342,6 +370,7 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     {
         if (!isOnline)
         {
+            SetRewardedPhase(RewardedPhase.None);
             InternetChecker.Instance.ShowNoInternetPopup();
             onFail?.Invoke();
             return;
@@ -349,6 +378,7 @@ public sealed class AdmostAds : Singleton<AdmostAds>
 
         if (rewarded.IsLoaded)
         {
+            SetRewardedPhase(RewardedPhase.Showing);
             rewarded.Show(latestRewardedVideoType.ToString());
             return;
         }
@@ -357,9 +387,15 @@ public sealed class AdmostAds : Singleton<AdmostAds>
         Outside.Services.GameAnalytics.AdEvent(AdAction.FailedShow, AdType.RewardedVideo, Sdk, placement);
         LoadRewardedVideo(RewardedVideoType.default_rewarded);
         if (openWaitPanel)
+        {
+            SetRewardedPhase(RewardedPhase.Waiting);
             StartRoutine(WaitForRewarded(rewarded, onComplete, onFail));
+        }
         else
+        {
+            SetRewardedPhase(RewardedPhase.None);
             onFail?.Invoke();
+        }
     }
 
     /// <summary>Holds the player for a while on real time, since play may be paused, and then asks once more.</summary>
@@ -381,7 +417,11 @@ public sealed class AdmostAds : Singleton<AdmostAds>
         var rewarded = _rewardedVideoList[RewardedVideoType.default_rewarded];
         switch (report)
         {
-            case AdReport.FailedToLoad or AdReport.FailedToShow:
+            case AdReport.FailedToLoad:
+                OnRewardedAdFail?.Invoke();
+                break;
+            case AdReport.FailedToShow:
+                EndShowing();
                 OnRewardedAdFail?.Invoke();
                 break;
             case AdReport.Shown:
@@ -394,12 +434,26 @@ public sealed class AdmostAds : Singleton<AdmostAds>
                 OnRewardedAdFail?.Invoke();
                 break;
             case AdReport.Dismissed:
+                EndShowing();
                 LoadRewardedVideoByZoneID(IdOf(rewarded));
                 OnRewardedAdFail?.Invoke();
                 ReportTimeOnScreen();
                 RestoreMusic();
                 break;
         }
+    }
+
+    /// <summary>A load that fails meanwhile ends nothing: the wait, or the check before a show, still runs.</summary>
+    private void EndShowing()
+    {
+        if (_rewardedPhase == RewardedPhase.Showing)
+            SetRewardedPhase(RewardedPhase.None);
+    }
+
+    private void SetRewardedPhase(RewardedPhase phase)
+    {
+        _rewardedPhase = phase;
+        pendingCover.Enabled = phase != RewardedPhase.None;
     }
 
     private void ReportTimeOnScreen()
@@ -476,4 +530,18 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     }
 
     private string IdOf(IAdvert advert) => userData.Platform == Platform.Android ? advert.AndroidId : advert.IosId;
+
+    private enum RewardedPhase
+    {
+        None,
+
+        /// <summary>The connectivity test runs.</summary>
+        Checking,
+
+        /// <summary>The waiting panel holds the player while the advert loads.</summary>
+        Waiting,
+
+        /// <summary>Given to the network, until it is closed or fails to show.</summary>
+        Showing,
+    }
 }

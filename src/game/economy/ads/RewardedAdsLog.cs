@@ -19,15 +19,16 @@ public abstract class RewardedAdsLog : StoredScriptableObject
 
     public int MaxRewardedAdInOneDay => maxRewardedAdInOneDay;
 
-    public bool IsCapReached => _counter >= maxRewardedAdInOneDay;
+    public bool IsCapReached => Counter >= maxRewardedAdInOneDay;
 
+    /// <summary>Read as 0 once the window has run out, also in a game that has run since it began.</summary>
     public int Counter
     {
-        get => _counter;
+        get => IsInWindow(_rewardedAdWatchedTime, ReadAt) ? _counter : 0;
         set
         {
             _counter = value;
-            OnCounterChanged();
+            OnCounterChanged(value);
             Save();
         }
     }
@@ -61,8 +62,11 @@ public abstract class RewardedAdsLog : StoredScriptableObject
     /// </summary>
     protected abstract bool IsInWindow(DateTime windowStart, DateTime watched);
 
-    /// <summary>Raises the log's own event for a changed counter.</summary>
-    protected abstract void OnCounterChanged();
+    /// <summary>The moment against which a read of the counter tells whether the window is still open.</summary>
+    protected abstract DateTime ReadAt { get; }
+
+    /// <summary>Raises the log's own event for the counter just set.</summary>
+    protected abstract void OnCounterChanged(int counter);
 
     protected override void OnEnable()
     {

@@ -14,5 +14,9 @@ public sealed class WatchedRewardedAdsForAdditionalTimeLog() : RewardedAdsLog(ma
         return windowStart.AddSeconds(toMidnight) > watched;
     }
 
-    protected override void OnCounterChanged() => RewardedAdForAddTimeCountChanged?.Invoke(IsCapReached);
+    /// <summary>Today's local date: a new day lifts the cap even in a game that has run since the last one.</summary>
+    protected override DateTime ReadAt => Time.Now.Date;
+
+    protected override void OnCounterChanged(int counter) =>
+        RewardedAdForAddTimeCountChanged?.Invoke(counter >= maxRewardedAdInOneDay);
 }

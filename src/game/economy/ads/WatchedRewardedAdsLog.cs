@@ -8,5 +8,7 @@ public sealed class WatchedRewardedAdsLog() : RewardedAdsLog(maxRewardedAdInOneD
     /// <summary>Counted at the given UTC time; the window runs 24 hours from its first advertisement.</summary>
     protected override bool IsInWindow(DateTime windowStart, DateTime watched) => windowStart + Window > watched;
 
-    protected override void OnCounterChanged() => RewardedAdCountChanged?.Invoke();
+    protected override DateTime ReadAt => Time.UtcNow;
+
+    protected override void OnCounterChanged(int counter) => RewardedAdCountChanged?.Invoke();
 }

@@ -149,6 +149,68 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void The_button_countdown_lets_an_interstitial_through_on_its_forty_first_tick_and_game_time_alone_counts()
+    {
+        using var game = new BoosterRig();
+        var tracker = game.Ads.interstitialAdTracker;
+
+        game.Host.RunSeconds(40.5);
+        Assert.False(tracker.IsAvailableForPauseButton);
+        game.Host.RunSeconds(1.5);
+        Assert.True(tracker.IsAvailableForPauseButton);
+
+        tracker.ResetLeftTimeForButtons();
+        game.World.Time.Scale = 0;
+        game.Host.RunSeconds(60);
+        Assert.Equal((false, 40), (tracker.IsAvailableForPauseButton, tracker.LeftTimeForButtons));
+        Assert.False(tracker.IsInterstitialActiveInGameLoop);
+    }
+
+    [Theory]
+    [InlineData(InterstitialType.level_pass_interstitial, 5, 25)]
+    [InlineData(InterstitialType.pause_popup_restart_button_interstitial, 30, 30)]
+    [InlineData(InterstitialType.in_game_interstitial, 5, 120)]
+    public void Showing_one_kind_of_interstitial_keeps_the_other_kind_at_least_the_delay_away(
+        InterstitialType type, int inGameLeft, int inGameAfter)
+    {
+        using var game = new BoosterRig();
+        game.Host.RunSeconds(1);
+        game.Data.LevelProgress.CurrentLevel = 9;
+        var tracker = game.Ads.interstitialAdTracker;
+        game.Data.RemoteGameData.InGameInterstitialTimeInterval = inGameLeft;
+        tracker.ResetLeftTimeForGameLoop();
+        game.Data.RemoteGameData.InGameInterstitialTimeInterval = 120;
+        (tracker.IsAvailableForPauseButton, tracker.IsAvailableForInGame) = (true, true);
+
+        game.Ads.ShowInterstitial(type);
+
+        Assert.True(game.Overlay.IsShowing);
+        Assert.Equal(inGameAfter, tracker.LeftTimeForGameLoop);
+        bool isInGame = type == InterstitialType.in_game_interstitial;
+        Assert.Equal((isInGame, !isInGame), (tracker.IsAvailableForPauseButton, tracker.LeftTimeForButtons == 40));
+    }
+
+    [Fact]
+    public void A_rewarded_advert_turns_music_off_while_it_shows_and_back_on_only_if_it_was_on()
+    {
+        using var game = new BoosterRig();
+        game.Host.RunSeconds(1);
+
+        foreach (bool isMusicOn in (bool[])[true, false])
+        {
+            game.Data.Settings.IsMusicOn = isMusicOn;
+            Request(game, openWaitPanel: false);
+            game.Host.RunUntil(() => game.Overlay.IsShowing, withinSeconds: 2);
+            Assert.False(game.Data.Settings.IsMusicOn);
+            Assert.Equal(1f, game.World.Time.Scale);
+
+            game.Click(game.Overlay.closeButton);
+            Assert.Equal(isMusicOn, game.Data.Settings.IsMusicOn);
+            game.Host.RunSeconds(1);
+        }
+    }
+
+    [Fact]
     public void The_banner_shows_once_it_is_ready_and_asked_for_and_never_for_a_player_without_adverts()
     {
         using var game = new BoosterRig(Network(loadSeconds: 1));

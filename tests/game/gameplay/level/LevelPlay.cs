@@ -5,6 +5,7 @@ using Orvane.Core;
 using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Services;
 using Orvane.Tests.Foundation;
 using Orvane.UI;
 using Orvane.Workbench.Hosting;
@@ -21,10 +22,17 @@ public sealed class LevelPlay : IDisposable
     private int _gameScenes;
 
     /// <param name="arrange">Runs before the level's scenes are asked for, in every run.</param>
-    public LevelPlay(GameType edition = GameType.Pellidor, int level = 1, Action<GameData>? arrange = null)
+    /// <param name="replace">Puts other stand-ins behind some of the services.</param>
+    public LevelPlay(
+        GameType edition = GameType.Pellidor,
+        int level = 1,
+        Action<GameData>? arrange = null,
+        Func<ServiceSet, ServiceSet>? replace = null)
     {
         _arrange = arrange;
-        Game = new HeadlessGame(new() { Edition = edition, Replace = Sinks.PutInto }).Start();
+        var others = replace ?? (static services => services);
+        Game = new HeadlessGame(new() { Edition = edition, Replace = services => others(Sinks.PutInto(services)) })
+            .Start();
         Data.LevelProgress.CurrentLevel = level;
         Enter();
     }

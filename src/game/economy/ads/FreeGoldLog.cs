@@ -1,16 +1,15 @@
-using Orvane.Data;
 using Orvane.Helpers;
 
 namespace Orvane.Economy;
 
-/// <summary>When the shop's free gold was last taken.</summary>
+/// <summary>When the shop's free gold was last taken, so that the shop can tell when it comes again.</summary>
 public sealed class FreeGoldLog : StoredScriptableObject
 {
     private DateTime _lastFreeGoldTakenTime = DateTime.MinValue;
 
     public event Action? GoldConsumeDateTimeChange;
 
-    /// <summary>In UTC. A new player's is the first day of year 1, so the first free gold is there at once.</summary>
+    /// <summary>In UTC. A new player's is the first day of year 1, so the first free gold can be taken at once.</summary>
     public DateTime LastFreeGoldTakenTime
     {
         get => _lastFreeGoldTakenTime;
@@ -22,11 +21,9 @@ public sealed class FreeGoldLog : StoredScriptableObject
         }
     }
 
-    protected override void OnEnable() => Open(Read, writer => writer.Write(_lastFreeGoldTakenTime));
-
-    private void Read(RecordReader reader)
+    protected override void OnEnable()
     {
-        _lastFreeGoldTakenTime = reader.ReadTime();
+        Open(reader => _lastFreeGoldTakenTime = reader.ReadTime(), writer => writer.Write(_lastFreeGoldTakenTime));
         GoldConsumeDateTimeChange?.Invoke();
     }
 }
