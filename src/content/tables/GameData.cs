@@ -119,6 +119,7 @@ public sealed class GameData
         Magnet = Add(PowerUpOf(PowerUpType.Magnet, "icons/magnet", unlockLevel: 6, cost: 200, strength: 3));
         ExtraTime = Add(PowerUpOf(PowerUpType.ExtraTime, "icons/extra-time", unlockLevel: 8, cost: 150, strength: 30));
         NoAds = Add(new NoAds { Name = "NoAds" });
+        ShopData = Add(new ShopData { Name = "ShopData", goldIconList = GoldIcons.Of("GoldIconList") });
         FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
 
         foreach (var kind in Toys.All)
@@ -211,6 +212,9 @@ public sealed class GameData
     public PowerUp ExtraTime { get; }
 
     public NoAds NoAds { get; }
+
+    /// <summary>The product catalogue, empty until the operators have sent one.</summary>
+    public ShopData ShopData { get; }
 
 
     /// <summary>Not saved: a run begins with its first load, and with no level lost.</summary>

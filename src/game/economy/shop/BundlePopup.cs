@@ -1,0 +1,207 @@
+using System.Globalization;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.IAP;
+using Orvane.RemoteConfig;
+using Orvane.UI.Shop.Interfaces;
+
+namespace Orvane.UI.Shop;
+
+/// <summary>One offer in full, its picture, rewards and price, with the button that takes it.</summary>
+public sealed class BundlePopup : Behaviour, ILimitedTimeItem
+{
+    private ShopData.ProductData? _productData;
+    private int _baseDuration;
+    private Routine? _tick;
+    private bool _isWaitedFor;
+
+    public event Action? RemainingTimeChanged;
+
+    public Label? header { get; init; }
+
+    public Label? title { get; init; }
+
+    public Label? outsideContentText { get; init; }
+
+    public Label? priceButtonText { get; init; }
+
+    public Image? icon { get; init; }
+
+    public required SceneObject rewardsArea { get; init; }
+
+    public required Template horizontalRewardItem { get; init; }
+
+    public required BundlePopupData _bundlePopupData { get; init; }
+
+    public required ShopData _shopData { get; init; }
+
+    public required BundleLimitedTimeData bundleLimitedTimeData { get; init; }
+
+    public required BundleImageList bundleImageList { get; init; }
+
+    public ShopData.ProductData? ProductData => _productData;
+
+    public int BaseDuration
+    {
+        get => _baseDuration;
+        set
+        {
+            _baseDuration = value;
+            RemainingTimeChanged?.Invoke();
+        }
+    }
+
+    public void SetPopupData()
+    {
+        if (_bundlePopupData.ProductData is not { } product)
+            return;
+
+        _productData = product;
+        _baseDuration = product.duration;
+        title?.Text = Converter.GetTotalHour(product.duration).ToString(CultureInfo.InvariantCulture) + ":"
+            + Converter.SecondToFormattedDate(product.duration, false);
+        if (icon is not null && bundleImageList.Of(product.productID) is { } picture)
+            icon.Sprite = picture.bundleImage;
+        header?.Text = product.title;
+        outsideContentText?.Text = product.outsideCardContent;
+        priceButtonText?.Text = ProductController.GetPriceText(product.productID);
+        RewardRows.Fill(rewardsArea, horizontalRewardItem, RowsOf(product));
+
+        RestartTicks();
+    }
+
+    public void BuyProduct()
+    {
+        if (_productData is not null)
+            ProductController.Instance.TakeProduct(_productData.productID);
+    }
+
+    public void CountDown() => RemainingTimeChanged?.Invoke();
+
+    public int GetRemainingTime() => _baseDuration;
+
+    public void SetRemainingTime(int value) => _baseDuration = value;
+
+    public int GetCalculatedRemainingTime() =>
+        bundleLimitedTimeData.RemainingSeconds(_baseDuration, _productData?.productID ?? "");
+
+    public void SetRemainingTimeChangedAction(Action action) => RemainingTimeChanged += action;
+
+    public void RemoveRemainingTimeChangedAction(Action action) => RemainingTimeChanged -= action;
+
+    /// <summary>Leaves ten seconds on the offer.</summary>
+    public void MinimizeRemainingTime() => BaseDuration = _baseDuration - GetCalculatedRemainingTime() + 10;
+
+    /// <summary>A popup that is hidden before the catalogue came waits again when it is shown.</summary>
+    protected override void OnEnable()
+    {
+        if (!_isWaitedFor)
+            StartRoutine(WaitForCatalogue());
+        else if (_productData is not null)
+            RestartTicks();
+    }
+
+    protected override void OnDestroy() => _bundlePopupData.OnValueChanged -= SetPopupData;
+
+    /// <summary>The four power-ups of an offer show as one row, with the hint's amount.</summary>
+    private static IEnumerable<ShopData.Reward> RowsOf(ShopData.ProductData product)
+    {
+        foreach (var reward in product.rewards)
+        {
+            switch (reward.rType)
+            {
+                case RewardType.FreezeTime or RewardType.Magnet or RewardType.ExtraTime:
+                    break;
+                case RewardType.Hint:
+                    var powerUps = new ShopData.Reward { rewardType = nameof(RewardType.PowerUps), amount = reward.amount };
+                    powerUps.SetRewardType();
+                    yield return powerUps;
+                    break;
+                default:
+                    yield return reward;
+                    break;
+            }
+        }
+    }
+
+    private IEnumerator<Wait> WaitForCatalogue()
+    {
+        while (!_shopData.isLoadedProductData || !ProductController.TryGetInstance(out var prices) || !prices.IsReady())
+            yield return Wait.NextFrame;
+
+        _isWaitedFor = true;
+        _bundlePopupData.OnValueChanged += SetPopupData;
+        if (_shopData.ProductDatas.FirstOrDefault(product => product.pType == ProductType.SpecialOffer) is { } offer)
+            _bundlePopupData.SetProductData(offer);
+    }
+
+    private void RestartTicks()
+    {
+        _tick?.Stop();
+        _tick = StartRoutine(Ticks());
+    }
+
+    private IEnumerator<Wait> Ticks()
+    {
+        while (true)
+        {
+            CountDown();
+            yield return Wait.Seconds(1);
+        }
+    }
+}
+
+/// <summary>A time text that shows what is left of an offer, at every tick of the widget that shows the offer.</summary>
+public sealed class LimitedTimeTextController : Behaviour
+{
+    private ILimitedTimeItem _shopItem = null!;
+
+    public required SceneObject ShopItemGO { get; init; }
+
+    public required Label duration { get; init; }
+
+    protected override void OnCreate() => _shopItem = ShopItemGO.Get<ILimitedTimeItem>();
+
+    protected override void OnEnable() => _shopItem.SetRemainingTimeChangedAction(Show);
+
+    protected override void OnDisable() => _shopItem.RemoveRemainingTimeChangedAction(Show);
+
+    private void Show()
+    {
+        if (SceneObject.IsAlive)
+            duration.Text = Converter.SecondToFormattedDate(_shopItem.GetCalculatedRemainingTime(), true);
+    }
+}
+
+/// <summary>The rows of the popup that lists what a product gave, following every product granted.</summary>
+public sealed class PurchasedRewardController : Behaviour
+{
+    private ShopData.ProductData? _productData;
+
+    public Label? header { get; init; }
+
+    public required SceneObject rewardsArea { get; init; }
+
+    public required Template horizontalRewardItem { get; init; }
+
+    public required PurchasedProductData purchasedProductData { get; init; }
+
+    public void SetPopupData()
+    {
+        if (purchasedProductData.ProductData is not { } product)
+            return;
+
+        _productData = product;
+        header?.Text = product.title;
+        foreach (var reward in product.rewards.Where(reward => reward.rType == RewardType.PowerUps))
+        {
+            // Kept in the catalogue until it is decoded again, so a second take grants the hints.
+            reward.rewardType = nameof(RewardType.Hint);
+            reward.SetRewardType();
+        }
+
+        RewardRows.Fill(rewardsArea, horizontalRewardItem, _productData.rewards);
+    }
+
+    protected override void OnCreate() => purchasedProductData.OnValueChanged += SetPopupData;
+}

@@ -1,0 +1,29 @@
+using Orvane.RemoteConfig;
+
+namespace Orvane.UI.Shop.Interfaces;
+
+/// <summary>A card of the shop, filled from one catalogue product.</summary>
+public interface IShopItem
+{
+    /// <param name="checkInternetAction">Runs after every press of the price button: the page's connection check.</param>
+    /// <param name="hideShopPopup">Hides the shop where it is open as a popup.</param>
+    void SetProductData(ShopData.ProductData productData, Action checkInternetAction, Action hideShopPopup);
+
+    void Purchase();
+}
+
+/// <summary>A widget that shows a limited-time offer and ticks once a second.</summary>
+public interface ILimitedTimeItem
+{
+    /// <summary>The offer's length, in seconds.</summary>
+    int GetRemainingTime();
+
+    void SetRemainingTime(int value);
+
+    /// <summary>Seconds left; 0 or below once the offer has run out.</summary>
+    int GetCalculatedRemainingTime();
+
+    void SetRemainingTimeChangedAction(Action action);
+
+    void RemoveRemainingTimeChangedAction(Action action);
+}

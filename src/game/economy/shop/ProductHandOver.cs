@@ -1,0 +1,35 @@
+using Orvane.RemoteConfig;
+
+namespace Orvane.UI;
+
+/// <summary>The product whose rewards were granted last, for the popup that lists them.</summary>
+public sealed class PurchasedProductData : DataObject
+{
+    private ShopData.ProductData? _productData;
+
+    public event Action? OnValueChanged;
+
+    public ShopData.ProductData? ProductData => _productData;
+
+    public void SetProductData(ShopData.ProductData productData)
+    {
+        _productData = productData;
+        OnValueChanged?.Invoke();
+    }
+}
+
+/// <summary>The offer that the offer popup shows.</summary>
+public sealed class BundlePopupData : DataObject
+{
+    private ShopData.ProductData? _productData;
+
+    public event Action? OnValueChanged;
+
+    public ShopData.ProductData? ProductData => _productData;
+
+    public void SetProductData(ShopData.ProductData productData)
+    {
+        _productData = productData;
+        OnValueChanged?.Invoke();
+    }
+}

@@ -1,0 +1,155 @@
+using Orvane.Ads;
+using Orvane.Analytics;
+using Orvane.Economy;
+using Orvane.Engine.UI;
+using Orvane.Enums;
+using Orvane.Levels;
+using Orvane.UI.Animations;
+
+namespace Orvane.UI.Shop;
+
+/// <summary>
+/// The shop's two fixed cards: free gold once an interval, and gold for a rewarded advertisement under the day's cap.
+/// </summary>
+public sealed class Shop : Behaviour
+{
+    private int _remainingTime;
+
+    public event Action? RemainingTimeChanged;
+
+    /// <summary>Shown while an advertisement is asked for.</summary>
+    public required SceneObject loadingCircle { get; init; }
+
+    public required WatchedRewardedAdsLog rewardedAdsLog { get; init; }
+
+    public required Resource gold { get; init; }
+
+    public required LevelProgress levelProgress { get; init; }
+
+    public required FreeGoldLog freeGoldLog { get; init; }
+
+    /// <summary>Seconds between two grants of free gold.</summary>
+    public int freeGoldInterval { get; init; } = 21600;
+
+    /// <summary>Seconds until free gold can be taken again; 0 or below while it can.</summary>
+    public int RemainingTime
+    {
+        get => _remainingTime;
+        set
+        {
+            _remainingTime = value;
+            RemainingTimeChanged?.Invoke();
+        }
+    }
+
+    public void SetRemainingTime()
+    {
+        var left = freeGoldLog.LastFreeGoldTakenTime.AddSeconds(freeGoldInterval) - Time.UtcNow;
+        RemainingTime = int.CreateSaturating((long)Math.Truncate(left.TotalSeconds));
+    }
+
+    public void GiveFreeGold(int amount)
+    {
+        if (_remainingTime > 0)
+            return;
+
+        gold.Increase(amount);
+        freeGoldLog.LastFreeGoldTakenTime = Time.UtcNow;
+        SetRemainingTime();
+        FlyCoins(amount);
+        CountedEvents.Send("get_daily_free_coin");
+        EventSender.LogFirebaseEvent("get_daily_free_coin", levelProgress.CurrentLevel, "get_daily_free_coin_level");
+    }
+
+    public void ShowRewardedAdToAddGold(int amount)
+    {
+        if (rewardedAdsLog.IsCapReached || !AdmostAds.TryGetInstance(out var ads))
+            return;
+
+        loadingCircle.IsActive = true;
+        ads.ShowRewardedVideo(
+            RewardedVideoType.shop_earn_gold_rewarded,
+            true,
+            () =>
+            {
+                loadingCircle.IsActive = false;
+                rewardedAdsLog.LastRewardedAdWatchedTime = Time.UtcNow;
+                gold.Increase(amount);
+                FlyCoins(amount);
+                CountedEvents.SendRewarded("rew_coin");
+            },
+            () => loadingCircle.IsActive = false);
+    }
+
+    /// <summary>Makes free gold come three seconds from now.</summary>
+    public void TakeToLastThreeSeconds()
+    {
+        freeGoldLog.LastFreeGoldTakenTime = Time.UtcNow.AddSeconds(3 - freeGoldInterval);
+        SetRemainingTime();
+    }
+
+    protected override void OnStart()
+    {
+        SetRemainingTime();
+        StartRoutine(CountDown());
+    }
+
+    private static void FlyCoins(int amount)
+    {
+        if (UIAnimation.TryGetInstance(out var animation))
+            animation.Init(amount);
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            if (_remainingTime > 0)
+                SetRemainingTime();
+        }
+    }
+}
+
+/// <summary>The free-gold button's text: "GET" while the gold can be taken, otherwise the time until it can.</summary>
+public sealed class FreeGoldButtonTextController : Behaviour
+{
+    public required Shop shop { get; init; }
+
+    public required ButtonWithJumpAnimation button { get; init; }
+
+    public required Label _text { get; init; }
+
+    protected override void OnEnable()
+    {
+        shop.RemainingTimeChanged += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => shop.RemainingTimeChanged -= Show;
+
+    private void Show()
+    {
+        bool isReady = shop.RemainingTime <= 0;
+        _text.Text = isReady ? "GET" : Converter.SecondToFormattedDate(shop.RemainingTime, true);
+        button.Interactable = isReady;
+    }
+}
+
+/// <summary>The attention mark on the free-gold card, shown while the gold can be taken.</summary>
+public sealed class FreeGoldButtonNotificationController : Behaviour
+{
+    public required Shop shop { get; init; }
+
+    public required SceneObject _notification { get; init; }
+
+    protected override void OnEnable()
+    {
+        shop.RemainingTimeChanged += Show;
+        Show();
+    }
+
+    protected override void OnDisable() => shop.RemainingTimeChanged -= Show;
+
+    private void Show() => _notification.IsActive = shop.RemainingTime <= 0;
+}

@@ -1,0 +1,126 @@
+using Orvane.Enums;
+using Orvane.Helpers;
+using Orvane.Levels;
+using Orvane.RemoteConfig;
+using Orvane.UI;
+using Orvane.UI.Shop.Interfaces;
+
+namespace Orvane.IAP;
+
+/// <summary>
+/// Builds the shop's catalogue cards once the catalogue and the prices are ready: offers, bundles, the no-ads card and
+/// the gold packs, with the two fixed gold cards moved in before the first pack.
+/// </summary>
+public sealed class ShopContentController : Behaviour
+{
+    private bool isChangedFreeGoldPlacement;
+
+    public required SceneObject DailyFreeGoldCard { get; init; }
+
+    public required SceneObject RewardedVideoCard { get; init; }
+
+    public required Template specialOfferCard { get; init; }
+
+    public required Template diamondOfferCard { get; init; }
+
+    public required Template bundleCard { get; init; }
+
+    public required Template extendedBundleCard { get; init; }
+
+    public required Template noAdsCard { get; init; }
+
+    public required Template goldCard { get; init; }
+
+    public required ShopData shopData { get; init; }
+
+    public required NoAds noAds { get; init; }
+
+    public required Popup shopPopup { get; init; }
+
+    public required LevelProgress levelProgress { get; init; }
+
+    public PanelInternetController? _panelInternetController { get; init; }
+
+    public required SceneObject ContentParent { get; init; }
+
+    /// <summary>Whether the cards have been built, which happens once for the life of the page.</summary>
+    public bool IsBuilt { get; private set; }
+
+    public void CheckInternetForActivation() => _panelInternetController?.CheckInternetForActivation();
+
+    public void HideShopPopup() => PopupManager.Instance.Hide(shopPopup);
+
+    public void InstantiateBundleCard()
+    {
+        foreach (var product in shopData.ProductDatas)
+        {
+            var template = product.pType switch
+            {
+                ProductType.SpecialOffer => specialOfferCard,
+                ProductType.DiamondOffer => diamondOfferCard,
+                ProductType.Bundle => bundleCard,
+                ProductType.ExtendedBundle => extendedBundleCard,
+                ProductType.NoAds when !noAds.IsPurchasedNoAds => noAdsCard,
+                ProductType.Gold => goldCard,
+                _ => null,
+            };
+            if (template is null)
+                continue;
+
+            if (product.pType == ProductType.Gold && !isChangedFreeGoldPlacement)
+            {
+                isChangedFreeGoldPlacement = true;
+                DailyFreeGoldCard.SiblingIndex = ContentParent.Children.Count;
+                RewardedVideoCard.SiblingIndex = ContentParent.Children.Count;
+            }
+
+            template.Instantiate(ContentParent).Get<IShopItem>()
+                .SetProductData(product, CheckInternetForActivation, HideShopPopup);
+        }
+
+        IsBuilt = true;
+    }
+
+    /// <summary>The wait ends with its object; a shop that is shown again before its cards are built waits again.</summary>
+    protected override void OnEnable()
+    {
+        if (!IsBuilt)
+            StartRoutine(WaitForCatalogue());
+    }
+
+    private IEnumerator<Wait> WaitForCatalogue()
+    {
+        while (!shopData.isLoadedProductData || !ProductController.TryGetInstance(out var prices) || !prices.IsReady())
+            yield return Wait.NextFrame;
+
+        yield return Wait.Seconds(1);
+        InstantiateBundleCard();
+    }
+}
+
+/// <summary>The retry of the shop's no-internet panel.</summary>
+public sealed class ShopInternetController : Behaviour
+{
+    public required SceneObject shopContent { get; init; }
+
+    public required Template WaitPanel { get; init; }
+
+    public void RefreshShopCards()
+    {
+        var wait = WaitPanel.Instantiate(SceneObject.Parent ?? SceneObject);
+        StartRoutine(InternetChecker.Instance.CheckPings(
+            isOnline =>
+            {
+                if (isOnline)
+                {
+                    if (ProductController.TryGetInstance(out var prices) && !prices.IsReady())
+                        prices.Prepare();
+                    shopContent.IsActive = true;
+                    SceneObject.IsActive = false;
+                }
+
+                wait.Destroy();
+            },
+            isWait: true));
+    }
+}
