@@ -8,6 +8,7 @@ public static class BackendManagers
     public static void AddTo(Scene scene, GameData data) => scene.Create("FirebaseInit").Add(new FirebaseInit
     {
         userData = data.UserData,
+        shopData = data.ShopData,
         difficultyPatternData = data.DifficultyPatternData,
         piggyBankLevelData = data.ShowPiggyBankLevelData,
         remoteGameData = data.RemoteGameData,

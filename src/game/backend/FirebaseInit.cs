@@ -19,6 +19,8 @@ public sealed class FirebaseInit : Behaviour
 
     public required UserData userData { get; init; }
 
+    public required ShopData shopData { get; init; }
+
     public required DifficultyPatternData difficultyPatternData { get; init; }
 
     public required ShowPiggyBankLevelData piggyBankLevelData { get; init; }
@@ -128,7 +130,7 @@ public sealed class FirebaseInit : Behaviour
     private void DistributeTexts()
     {
         if (CatalogueKey() is { } catalogueKey && Read(catalogueKey) is { } catalogue)
-            Take("catalogue", () => SetCatalogue(catalogue.StringValue));
+            Take("catalogue", () => shopData.ProductDataJson = catalogue.StringValue);
 
         string? starter = Read("StarterDifficultyPattern")?.StringValue;
         string? pattern = Read("DifficultyPattern")?.StringValue;
@@ -188,9 +190,6 @@ public sealed class FirebaseInit : Behaviour
         GameType.Pellidor => CatalogueKeys[3],
         _ => null,
     };
-
-    /// <summary>The catalogue has no object here to take it yet.</summary>
-    private static void SetCatalogue(string json) => _ = json;
 
     /// <summary>Null for a key that the source does not have, so that the game's value stays.</summary>
     private static RemoteValue? Read(string key) => RemoteConfig.GetValue(key) is { IsDefined: true } value
