@@ -29,6 +29,8 @@ public static class GameAssembly
 
         var data = new GameData(edition);
         data.Enable();
+        if (!data.ShopData.isLoadedProductData)
+            data.ShopData.ProductDataJson = ShopTables.Catalogue(edition);
 
         world.Scenes.Register(Scenes(data));
         world.Scenes.Load(MasterScene.Path);

@@ -52,7 +52,7 @@ public static class MainMenuScene
             AutoMatcher = data.Magnet,
         });
 
-        ShopPage.Build(shop, theme, data);
+        var shopList = ShopPage.Build(shop, theme, data);
         HomePage.Build(home, theme, data).OnClick.Bind(manager.PlayTavrinProgressive);
         LeaderboardPage.Build(leaderboard, theme, data, top.Avatar).OnClick.Bind(manager.ChangeAvatar);
         top.Settings.OnClick.Bind(manager.ShowSettings);
@@ -66,6 +66,7 @@ public static class MainMenuScene
             userData = data.UserData,
             canvasScaler = pages.Get<CanvasScaler>(),
         });
+        shopList.parentScrollRect = pager;
         foreach (var (page, button) in bottom.Buttons.Index())
             button.OnClick.Bind(() => pager.OnScrollButtonClicked(page));
 

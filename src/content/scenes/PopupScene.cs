@@ -1,5 +1,6 @@
 using Orvane.Content.Effects;
 using Orvane.Content.Popups;
+using Orvane.Content.Shop;
 using Orvane.Content.Sound;
 using Orvane.Content.Widgets;
 using Orvane.Data;
@@ -49,7 +50,11 @@ public static class PopupScene
                 ChestPopups.BuildLevelChestOpen(scene, theme, data),
                 ChestPopups.BuildRewardClaim(scene, theme, data),
                 UnlockedToysPopup.Build(scene, theme, data),
+                ShopPopups.BuildShop(scene, theme, data),
+                ShopPopups.BuildRewards(scene, theme, data),
+                ShopPopups.BuildBundle(scene, theme, data),
             ]);
+        ShopPopups.AddManagers(scene, data);
         manager.SceneObject.Add(new SaveFailureReporter { saveFailedPopup = PopupKeys.SaveFailed });
     }
 

@@ -11,6 +11,7 @@ using Orvane.PlayerData;
 using Orvane.RemoteConfig;
 using Orvane.Toys;
 using Orvane.UI;
+using Orvane.UI.Shop;
 
 namespace Orvane.Content;
 
@@ -119,7 +120,14 @@ public sealed class GameData
         Magnet = Add(PowerUpOf(PowerUpType.Magnet, "icons/magnet", unlockLevel: 6, cost: 200, strength: 3));
         ExtraTime = Add(PowerUpOf(PowerUpType.ExtraTime, "icons/extra-time", unlockLevel: 8, cost: 150, strength: 30));
         NoAds = Add(new NoAds { Name = "NoAds" });
-        ShopData = Add(new ShopData { Name = "ShopData", goldIconList = GoldIcons.Of("GoldIconList") });
+        ShopData = Add(new ShopData { Name = "ShopData", goldIconList = ShopTables.GoldIcons("GoldIconList") });
+        PriceTable = Add(ShopTables.Prices(edition));
+        BundleImageList = Add(ShopTables.BundleImages(edition));
+        BundleRewardList = Add(ShopTables.RewardIcons());
+        BundleLimitedTimeData = Add(new BundleLimitedTimeData { Name = "BundleLimitedTimeData" });
+        FreeGoldLog = Add(new FreeGoldLog { Name = "FreeGoldLog" });
+        PurchasedProductData = Add(new PurchasedProductData { Name = "PurchasedProductData" });
+        BundlePopupData = Add(new BundlePopupData { Name = "BundlePopupData" });
         FailStatusHolder = Add(new FailStatusHolder { Name = "FailStatusHolder" });
 
         foreach (var kind in Toys.All)
@@ -215,6 +223,23 @@ public sealed class GameData
 
     /// <summary>The product catalogue, empty until the operators have sent one.</summary>
     public ShopData ShopData { get; }
+
+    public PriceTable PriceTable { get; }
+
+    public BundleImageList BundleImageList { get; }
+
+    public BundleRewardList BundleRewardList { get; }
+
+    /// <summary>When each limited-time offer began to count down.</summary>
+    public BundleLimitedTimeData BundleLimitedTimeData { get; }
+
+    public FreeGoldLog FreeGoldLog { get; }
+
+    /// <summary>Not saved: the product whose rewards the reward popup lists.</summary>
+    public PurchasedProductData PurchasedProductData { get; }
+
+    /// <summary>Not saved: the offer that the offer popup shows.</summary>
+    public BundlePopupData BundlePopupData { get; }
 
 
     /// <summary>Not saved: a run begins with its first load, and with no level lost.</summary>

@@ -39,6 +39,12 @@ public static class PopupKeys
 
     public static Popup Shop { get; } = Key();
 
+    /// <summary>Lists what a taken product gave.</summary>
+    public static Popup ProductRewards { get; } = Key();
+
+    /// <summary>One limited-time offer in full.</summary>
+    public static Popup Bundle { get; } = Key();
+
     public static Popup StarChestOpen { get; } = Key();
 
     public static Popup LevelChestOpen { get; } = Key();

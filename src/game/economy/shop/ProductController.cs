@@ -1,7 +1,7 @@
 using System.Globalization;
+using Orvane.Analytics;
 using Orvane.Enums;
 using Orvane.Helpers;
-using Orvane.Analytics;
 
 namespace Orvane.IAP;
 

@@ -41,7 +41,8 @@ public sealed class InternetChecker : Singleton<InternetChecker>
         Log.Info($"Internet Connectivity: {isOnline}");
     }
 
-    public void ShowNoInternetPopup() => PopupManager.Instance.Show(noInternetPopup, null, null, PopupOrder.Usual);
+    /// <summary>Over whatever is open, the shop among them, so that the player sees why nothing happened.</summary>
+    public void ShowNoInternetPopup() => PopupManager.Instance.Show(noInternetPopup, null, null, PopupOrder.Alert);
 
     private void Ping(string address, Action answered) => World.MainThread.When(
         Outside.Services.Pinger.Ping(address, TimeSpan.FromSeconds(TimeOutSeconds)),

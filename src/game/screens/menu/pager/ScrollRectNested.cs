@@ -8,7 +8,8 @@ public sealed class ScrollRectNested : ScrollView
 {
     private bool _routeToParent;
 
-    public PageScroller? parentScrollRect { get; init; }
+    /// <summary>Set once the pager exists, which is built after its pages.</summary>
+    public PageScroller? parentScrollRect { get; set; }
 
     public override void OnPotentialDrag(PointerEvent pointer)
     {
