@@ -39,6 +39,8 @@ public static class PiggyBankOfferPopup
             buyButton = take,
             minCostInfoText = note.SceneObject,
             piggyBankPopup = PopupKeys.PiggyBank,
+            shopData = data.ShopData,
+            purchasedProductData = data.PurchasedProductData,
         });
         return controller;
     }

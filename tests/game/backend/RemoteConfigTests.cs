@@ -1,7 +1,9 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Orvane.Content;
+using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.Workbench.Hosting;
 
@@ -10,7 +12,7 @@ namespace Orvane.Tests.Backend;
 public sealed class RemoteConfigTests : IDisposable
 {
     private readonly TemporaryFolder _folder = new();
-    private readonly HeadlessGame _game;
+    private HeadlessGame _game;
 
     public RemoteConfigTests() => _game = new HeadlessGame(new HeadlessOptions { DataFolder = _folder["data"] });
 
@@ -24,10 +26,22 @@ public sealed class RemoteConfigTests : IDisposable
         _folder.Dispose();
     }
 
-    [Fact]
-    public void The_shipped_configuration_brings_the_patterns_and_the_piggy_bank_levels()
+    [Theory]
+    [InlineData(GameType.Pellidor, "ProductDatasPellidor")]
+    [InlineData(GameType.Tavrin, "ProductDatasOrvane")]
+    public void The_shipped_configuration_brings_the_catalogue_the_patterns_and_the_piggy_bank_levels(
+        GameType edition, string catalogueKey)
     {
+        _game.Dispose();
+        _game = new HeadlessGame(new HeadlessOptions { DataFolder = _folder["data"], Edition = edition });
         StartAfterThePolicy();
+
+        var shipped = JsonNode.Parse(File.ReadAllText(ShippedFile))!;
+        Assert.Equal(26, shipped.AsObject().Count);
+        Assert.True(JsonNode.DeepEquals(
+            JsonNode.Parse(ShopTables.Catalogue(edition)), JsonNode.Parse(Data.ShopData.ProductDataJson)));
+        Assert.Equal(shipped[catalogueKey]!.ToJsonString(), JsonNode.Parse(Data.ShopData.ProductDataJson)!.ToJsonString());
+        Assert.Equal(15, Data.ShopData.ProductDatas.Count);
 
         Assert.Equal(
             [10, 15, 20, 30, 40, 50, 65, 80, 100],
@@ -42,8 +56,16 @@ public sealed class RemoteConfigTests : IDisposable
     [Fact]
     public void A_key_the_source_lacks_keeps_the_game_value_and_a_big_number_keeps_its_low_bits()
     {
-        UseFile(new() { ["GoldRevenue"] = "70", ["SquidGameLevel"] = "4294967297", ["DefaultToyScale"] = "1.5" });
+        UseFile(new()
+        {
+            ["ProductDatasPellidor"] = """{"productDatas": [{"productID": "gold", "productType": "Gold"}]}""",
+            ["GoldRevenue"] = "70",
+            ["SquidGameLevel"] = "4294967297",
+            ["DefaultToyScale"] = "1.5",
+        });
         StartAfterThePolicy();
+
+        Assert.Equal("gold", Assert.Single(Data.ShopData.ProductDatas).productID);
 
         Assert.Equal((70, 50), (Data.Revenue.GoldRevenue, Data.Revenue.PiggyBankRevenue));
         Assert.Equal((1, 6, true), (
