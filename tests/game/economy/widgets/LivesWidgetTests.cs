@@ -72,7 +72,11 @@ public sealed class LivesWidgetTests
         Assert.False(buy.button.Interactable);
 
         MenuOf(PopupKeys.LifeExtended).BuyFullLives();
+        menu.Host.RunSeconds(0.5);
         Assert.Equal((0, 124), (data.Life.Amount, data.Gold.Amount));
+        Assert.True(MenuGame.IsOpen(PopupKeys.Shop));
+        PopupManager.Instance.Hide(PopupKeys.Shop);
+        menu.Host.RunSeconds(0.5);
 
         data.Gold.Amount = 200;
         Assert.True(buy.button.Interactable);
