@@ -10,11 +10,11 @@ namespace Orvane.Content.Scenes;
 /// </summary>
 internal static class MenuOfferButtons
 {
-    private const float ButtonSize = 170;
+    private const float ButtonSize = 160;
 
     public static void Build(SceneObject home, MenuTopRow.Parts top, GameData data, Action openShop)
     {
-        var column = home.CreateElement("Offer buttons", Place.Left(ButtonSize, 440, inward: 130, y: 380));
+        var column = home.CreateElement("Offer buttons", Place.Left(ButtonSize, 440, inward: 110, y: 90));
 
         var piggyHolder = column.CreateElement("Piggy bank", Place.Top(ButtonSize, ButtonSize, down: ButtonSize / 2));
         var piggy = piggyHolder.RoundButton("icons/piggy-bank", Hue.Orange, Place.Fill());
