@@ -69,7 +69,7 @@ public static class MainMenuScene
         shopList.parentScrollRect = pager;
         foreach (var (page, button) in bottom.Buttons.Index())
             button.OnClick.Bind(() => pager.OnScrollButtonClicked(page));
-        MenuOfferButtons.Build(home, top, data, openShop: () => pager.OnScrollButtonClicked(0));
+        MenuOfferButtons.Build(home, shop, top, theme, data, openShop: () => pager.OnScrollButtonClicked(0));
 
         top.Canvas.Add(new TopRowContainerController
         {

@@ -1,4 +1,5 @@
 using Orvane.Content;
+using Orvane.Engine.UI;
 using Orvane.Tests.Screens;
 using Orvane.UI;
 using Orvane.UI.PageScroll;
@@ -72,6 +73,20 @@ public sealed class MenuOfferButtonTests : IDisposable
 
         _menu.Restart();
         Assert.False(ButtonIn("No ads").SceneObject.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_advert_gold_card_counts_the_adverts_left_today_and_fades_when_none_is()
+    {
+        var counter = _menu.FindAll<RewardedAdCounter>().First();
+        var card = counter.SceneObject.Get<Image>();
+        Assert.Equal(("10", true, 1f), (counter.text.Text, counter.button.Interactable, card.Color.A));
+
+        Data.WatchedRewardedAdsLog.Counter = 9;
+        Assert.Equal(("1", true, 1f), (counter.text.Text, counter.button.Interactable, card.Color.A));
+
+        Data.WatchedRewardedAdsLog.Counter = 10;
+        Assert.Equal(("0", false, 0.5f, 0.5f), (counter.text.Text, counter.button.Interactable, card.Color.A, counter.text.Color.A));
     }
 
     [Fact]
