@@ -128,7 +128,7 @@ internal sealed class ShopCardTemplates(Theme theme, GameData data)
         var card = theme.Card(root, Place.Fill());
         var title = card.Caption("", 60, theme.Paper, Place.Top(780, 76, down: 56));
         card.Picture("shop/no-ads", Place.Left(190, 190, inward: 130, y: -30));
-        var content = theme.Text(card, "", Place.Left(340, 170, inward: 410, y: -30), fontSize: 38);
+        var content = theme.Text(card, "", Place.Left(350, 170, inward: 400, y: -30), fontSize: 34);
         var (button, price) = PriceButton(card, Place.Right(260, 120, inward: 160, y: -30));
         root.Add(new ShopNoAdsItem { title = title, ContentText = content, priceButton = button, priceText = price });
     }
@@ -174,11 +174,14 @@ internal sealed class ShopCardTemplates(Theme theme, GameData data)
         return (text, area);
     }
 
+    /// <summary>Running text on the paper; on a coloured card, white and outlined in the card's darkest tone.</summary>
     private Label Words(SceneObject parent, Hue ground, RectTransform place)
     {
-        var text = theme.Text(parent, "", place, fontSize: 36);
-        if (ground != theme.Paper)
-            text.Color = Color.White;
+        if (ground == theme.Paper)
+            return theme.Text(parent, "", place, fontSize: 36);
+
+        var text = parent.Caption("", 36, ground, place);
+        text.Wraps = true;
         return text;
     }
 }

@@ -128,8 +128,8 @@ internal static class ShopContent
         var card = theme.Card(content, Place.Middle(ShopCardTemplates.Width, FixedHeight), Hue.Blue);
         card.Name = "Advert gold card";
         card.Picture("icons/video", Place.Left(150, 150, inward: 120));
-        card.Caption("Gold for an advert", 56, Hue.Blue, Place.Left(360, 76, inward: 405, y: 36)).Alignment = Anchor.Left;
-        card.Caption($"+{AdvertGold} gold, up to 10 a day", 40, Hue.Blue, Place.Left(360, 56, inward: 405, y: -40))
+        card.Caption("Gold for an advert", 46, Hue.Blue, Place.Left(330, 70, inward: 385, y: 36)).Alignment = Anchor.Left;
+        card.Caption($"+{AdvertGold} gold, 10 a day", 38, Hue.Blue, Place.Left(330, 56, inward: 385, y: -40))
             .Alignment = Anchor.Left;
         var button = card.Button("Watch", Hue.Green, Place.Right(260, 120, inward: 160), icon: "icons/video");
         button.OnClick.Bind(() => shop.ShowRewardedAdToAddGold(AdvertGold));

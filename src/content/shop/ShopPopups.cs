@@ -72,21 +72,23 @@ public static class ShopPopups
     /// <summary>One offer in full: its picture, its length, what it gives and its price.</summary>
     public static PopupController BuildBundle(Scene scene, Theme theme, GameData data)
     {
-        var frame = new PopupFrame(scene, theme, PopupKeys.Bundle, "", height: 1500);
+        var frame = new PopupFrame(scene, theme, PopupKeys.Bundle, "", height: 1420);
         var close = frame.AddCloseButton();
         var panel = frame.Panel;
-        var icon = panel.Picture("shop/special-offer", Place.Top(420, 420, down: 430));
-        var length = theme.Text(panel, "", Place.Top(400, 60, down: 220, x: -200), fontSize: 40);
+        var lasts = theme.Text(panel, "Lasts", Place.Top(130, 60, down: 225, x: -315), fontSize: 40);
+        lasts.Alignment = Anchor.Left;
+        var length = theme.Text(panel, "", Place.Top(240, 60, down: 225, x: -125), fontSize: 40);
         length.Alignment = Anchor.Left;
-        var timeWell = theme.Well(panel, Place.Top(330, 90, down: 220, x: 230));
+        var timeWell = theme.Well(panel, Place.Top(330, 90, down: 225, x: 230));
         timeWell.Picture("icons/clock", Place.Left(70, 70, inward: 50));
         var left = timeWell.Caption("", 48, theme.Paper, Place.Fill(90, 6, 16, 10));
         left.HasEqualDigits = true;
+        var icon = panel.Picture("shop/special-offer", Place.Top(400, 400, down: 480));
 
-        var well = theme.Well(panel, Place.Top(800, 200, down: 770));
+        var well = theme.Well(panel, Place.Top(800, 200, down: 800));
         var rows = RowsArea(well);
-        var outside = theme.Text(panel, "", Place.Top(760, 110, down: 950), fontSize: 42);
-        var take = panel.Button("", Hue.Green, Place.Bottom(460, 170, up: 150));
+        var outside = theme.Text(panel, "", Place.Top(780, 110, down: 975), fontSize: 42);
+        var take = panel.Button("", Hue.Green, Place.Bottom(460, 170, up: 130));
 
         var popup = frame.Root.Add(new BundlePopup
         {
@@ -114,7 +116,7 @@ public static class ShopPopups
     private static SceneObject RowsArea(SceneObject well)
     {
         var rows = well.CreateElement("Rewards", Place.Fill(10));
-        rows.Add(new RowLayout { Spacing = 16 });
+        rows.Add(new RowLayout { Spacing = 2 });
         return rows;
     }
 }

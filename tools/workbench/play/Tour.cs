@@ -50,6 +50,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
             CloseAll();
         }
 
+        ShopFurtherDown();
         EveryPopup("menu");
 
         game.Data.LevelProgress.CurrentLevel = 1;
@@ -62,6 +63,24 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         EveryPopup("level");
 
         return new { Shots = _shots.Count, _hands.Errors };
+    }
+
+    /// <summary>The shop page scrolled to its middle and to its end, and a product's rewards for their popup.</summary>
+    private void ShopFurtherDown()
+    {
+        Find<PageScroller>()!.OnScrollButtonClicked(0);
+        _hands.Wait(1);
+        foreach (var (position, name) in new[] { (0.6f, "menu-shop-middle"), (0.28f, "menu-shop-lower"), (0f, "menu-shop-end") })
+        {
+            Sight.Everything<ScrollRectNested>(World).ForEach(list => list.VerticalNormalizedPosition = position);
+            _hands.Wait(0.5);
+            Take(name);
+        }
+
+        Sight.Everything<ScrollRectNested>(World).ForEach(static list => list.VerticalNormalizedPosition = 1);
+        Find<PageScroller>()!.OnScrollButtonClicked(1);
+        _hands.Wait(1);
+        game.Data.PurchasedProductData.SetProductData(game.Data.ShopData.ProductDatas[0]);
     }
 
     /// <summary>Presses play in the menu and the play of the popup that follows, and photographs the level.</summary>

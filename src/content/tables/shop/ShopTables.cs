@@ -54,9 +54,9 @@ public static class ShopTables
         object[] products =
         [
             Product("Special offer", ids.SpecialOffer, ProductType.SpecialOffer, Boosters(1000, 3, lives: 2),
-                duration: 7200, reachLevel: 5),
+                outside: "Everything for a winning streak, for two hours only", duration: 7200, reachLevel: 5),
             Product("Diamond offer", ids.DiamondOffer, ProductType.DiamondOffer, Boosters(5000, 10, lives: 24),
-                duration: 86400, reachLevel: 10),
+                outside: "The richest offer of all, for one day only", duration: 86400, reachLevel: 10),
             Product("Bundle", ids.Bundle, ProductType.Bundle, [Reward("Gold", 500), Reward("Hint", 2),
                 Reward("FreezeTime", 2)], outside: "A little help for the next few levels"),
             Product("Super bundle", ids.SuperBundle, ProductType.Bundle, Boosters(1000, 3),

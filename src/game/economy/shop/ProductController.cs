@@ -29,13 +29,14 @@ public sealed class ProductController : Singleton<ProductController>
     /// separators; empty for a product without a price.
     /// </summary>
     public static string GetPriceText(string productID) =>
-        TryGetInstance(out var controller) && controller.priceTable.Find(productID) is { } price
-            ? string.Format(
-                CultureInfo.InvariantCulture,
-                "{0}{1:N2}",
-                price.currencyCode == "USD" ? "$" : price.currencyCode,
-                price.price)
-            : "";
+        TryGetInstance(out var controller) && controller.priceTable.Find(productID) is { } price ? TextOf(price) : "";
+
+    /// <summary>The text of one price, the same on every machine.</summary>
+    public static string TextOf(ProductPrice price) => string.Format(
+        CultureInfo.InvariantCulture,
+        "{0}{1:N2}",
+        price.currencyCode == "USD" ? "$" : price.currencyCode,
+        price.price);
 
     public bool IsReady() => priceTable.IsReady;
 

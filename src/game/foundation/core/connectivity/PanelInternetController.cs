@@ -9,7 +9,12 @@ public sealed class PanelInternetController : Behaviour
 
     public required IReadOnlyList<SceneObject> ActivePaanel { get; init; }
 
-    public void CheckInternetForActivation() => StartRoutine(InternetChecker.Instance.CheckPings(Show, isWait: false));
+    /// <summary>Without the checker, as in a scene on its own, the elements stay as they are.</summary>
+    public void CheckInternetForActivation()
+    {
+        if (InternetChecker.TryGetInstance(out var checker))
+            StartRoutine(checker.CheckPings(Show, isWait: false));
+    }
 
     protected override void OnStart() => CheckInternetForActivation();
 
