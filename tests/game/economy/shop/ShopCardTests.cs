@@ -51,6 +51,9 @@ public sealed class ShopCardTests : IDisposable
         Assert.Equal("24h", timed.unlimitedLivesCountText!.Text);
         Assert.Matches("^00:59:5[0-9]$", timed.limitedTimeText!.Text);
 
+        var list = Card<ShopBundleItem>("plain").SceneObject.Parent!;
+        Assert.Equal(["Free gold card", "Advert gold card"], list.Children.Take(2).Select(card => card.Name));
+
         var rows = Card<ShopBundleItemExtended>("rows").HorizontalArea.Children
             .Select(row => row.Get<ShopBundleRewardController>()).ToList();
         Assert.Equal([("shop/gold-3", "1500"), ("icons/hint", "")],

@@ -102,6 +102,12 @@ public sealed class ShopGameTests
         Assert.Equal(150, data.Gold.Amount);
         Assert.Equal(1, data.WatchedRewardedAdsLog.Counter);
 
+        data.WatchedRewardedAdsLog.Counter = data.WatchedRewardedAdsLog.MaxRewardedAdInOneDay;
+        Click(menu, page, watch);
+        menu.Host.RunSeconds(1);
+        Assert.False(overlay.IsShowing);
+        Assert.Equal(150, data.Gold.Amount);
+
         PopupManager.Instance.Show(PopupKeys.Bundle, null, null, PopupOrder.Usual);
         menu.Host.RunSeconds(0.6);
         var popup = menu.Find<BundlePopup>();
