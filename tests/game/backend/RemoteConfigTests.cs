@@ -5,6 +5,7 @@ using System.Text.Json.Nodes;
 using Orvane.Content;
 using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Services;
 using Orvane.Workbench.Hosting;
 
 namespace Orvane.Tests.Backend;
@@ -157,6 +158,34 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal((90, 12), (Data.Revenue.PiggyBankRevenue, Data.RemoteGameData.SquidGameLevel));
     }
 
+    [Theory]
+    [InlineData(DependencyStatus.UnavailableMissing, LastFetchStatus.Success, 0, "Could not resolve all backend dependencies: UnavailableMissing")]
+    [InlineData(DependencyStatus.Available, LastFetchStatus.Failure, 1, "Fetch throttled until 03/01/2027 13:00:00")]
+    [InlineData(DependencyStatus.Available, LastFetchStatus.Pending, 1, "Latest Fetch call still pending.")]
+    public void A_backend_that_is_not_there_or_a_fetch_that_did_not_end_well_writes_nothing(
+        DependencyStatus dependencies, LastFetchStatus fetched, int fetches, string logged)
+    {
+        var backend = new StubBackend(dependencies, new RemoteConfigInfo(
+            fetched, FetchFailureReason.Throttled, default, new DateTime(2027, 3, 1, 13, 0, 0, DateTimeKind.Utc)));
+        _game.Dispose();
+        _game = new HeadlessGame(new HeadlessOptions
+        {
+            DataFolder = _folder["data"],
+            Replace = services => services with { Backend = backend },
+        });
+        _game.Start();
+        Data.Policies.IsAccepted = true;
+        Data.UserData.PolicyAgree = 1;
+        _game.Restart();
+        Host.RunUntil(() => Host.Log.Any(entry => entry.Message == logged), withinSeconds: 5);
+        Host.RunSeconds(1);
+
+        Assert.Equal(fetches, backend.Fetches);
+        Assert.Equal(1, Host.Log.Count(entry => entry.Message == logged));
+        Assert.Equal(50, Data.Revenue.GoldRevenue);
+        Assert.Empty(Data.ShowPiggyBankLevelData.PiggyBankLevelDatas);
+    }
+
     private static string ShippedFile => Path.Combine(AppContext.BaseDirectory, "remote-config.json");
 
     private static IEnumerable<(int, int, int, int)> Shape(IEnumerable<DifficultyPattern> patterns) =>
@@ -206,4 +235,28 @@ public sealed class RemoteConfigTests : IDisposable
         () => Host.Logged(LogLevel.Info).Any(static line => line.StartsWith("Remote data loaded", StringComparison.Ordinal)
             || line.StartsWith("Fetch failed", StringComparison.Ordinal)),
         withinSeconds: 5);
+
+    /// <summary>A backend whose check and fetch end as the test says, and whose every value is 7.</summary>
+    private sealed class StubBackend(DependencyStatus dependencies, RemoteConfigInfo info) : IBackend, IRemoteConfig
+    {
+        public int Fetches { get; private set; }
+
+        public IRemoteConfig RemoteConfig => this;
+
+        public RemoteConfigInfo Info => info;
+
+        public Task<DependencyStatus> CheckAndFixDependencies() => Task.FromResult(dependencies);
+
+        public Task SetDefaults(IReadOnlyDictionary<string, string> defaults) => Task.CompletedTask;
+
+        public Task Fetch(TimeSpan cacheExpiration)
+        {
+            Fetches++;
+            return Task.CompletedTask;
+        }
+
+        public Task<bool> Activate() => Task.FromResult(true);
+
+        public RemoteValue GetValue(string key) => new("7", IsDefined: true);
+    }
 }
