@@ -28,4 +28,6 @@ public sealed record ServiceSet
     public required ILinkOpener Links { get; init; }
 
     public required IAdvertising Advertising { get; init; }
+
+    public required IBackend Backend { get; init; }
 }

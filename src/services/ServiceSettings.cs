@@ -10,4 +10,10 @@ public sealed record ServiceSettings
 
     /// <summary>The web server whose Date header gives the network time.</summary>
     public string TimeAddress { get; init; } = LocalWeb.TimeAddress;
+
+    /// <summary>
+    /// Where the remote configuration is read: a JSON file, by a path from the program's folder or a full one, or an
+    /// http:// or https:// address that answers with one.
+    /// </summary>
+    public string RemoteConfigAddress { get; init; } = LocalBackend.ShippedFile;
 }

@@ -13,6 +13,10 @@ public sealed class StandIns : IDisposable
         bool needsNetwork =
             !Pinger.IsThisMachine(settings.FirstPingAddress) || !Pinger.IsThisMachine(settings.SecondPingAddress);
 
+        var web = new LocalWeb(clock, Own(new HttpWebClient()));
+        string remoteConfig = WebAddress.TryParse(settings.RemoteConfigAddress, out _)
+            ? settings.RemoteConfigAddress
+            : Path.Combine(AppContext.BaseDirectory, settings.RemoteConfigAddress);
         Services = new ServiceSet
         {
             Settings = settings,
@@ -24,10 +28,11 @@ public sealed class StandIns : IDisposable
             Attribution = new AttributionFile(Journal("attribution")),
             Reachability = Own(new Reachability(needsNetwork)),
             Pinger = new Pinger(),
-            Web = new LocalWeb(clock, Own(new HttpWebClient())),
+            Web = web,
             Haptics = new NoHaptics(),
             Links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open),
             Advertising = new LocalAdvertising(clock),
+            Backend = new LocalBackend(remoteConfig, web, clock),
         };
 
         JsonLinesFile Journal(string name) =>

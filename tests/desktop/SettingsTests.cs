@@ -30,6 +30,8 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Services": { "TimeAdress": "local://time" } }""", "Services:TimeAdress")]
     [InlineData("""{ "Services": { "TimeAddress": "/time" } }""", "Services:TimeAddress")]
     [InlineData("""{ "Services": { "FirstPingAddress": "not a host" } }""", "Services:FirstPingAddress")]
+    [InlineData("""{ "Services": { "RemoteConfigAddress": "ftp://a.test/config" } }""", "Services:RemoteConfigAddress")]
+    [InlineData("""{ "Services": { "RemoteConfigAddress": " " } }""", "Services:RemoteConfigAddress")]
     public void A_bad_file_or_setting_is_refused_by_name(string json, string named) =>
         Assert.Contains(named, Assert.Throws<FatalException>(() => ReadWith(json)).Message);
 

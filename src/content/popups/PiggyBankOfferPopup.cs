@@ -26,7 +26,7 @@ public static class PiggyBankOfferPopup
             fontSize: 44);
 
         var take = frame.Panel.Button("Open", Hue.Green, Place.Bottom(460, 170, up: 150), icon: "icons/gold");
-        var controller = frame.Finish(data.Settings);
+        var controller = frame.Finish(data.Settings, negative: close);
         close.OnClick.Bind(controller.Close);
 
         frame.Root.Add(new PiggyBankManager
@@ -39,6 +39,8 @@ public static class PiggyBankOfferPopup
             buyButton = take,
             minCostInfoText = note.SceneObject,
             piggyBankPopup = PopupKeys.PiggyBank,
+            shopData = data.ShopData,
+            purchasedProductData = data.PurchasedProductData,
         });
         return controller;
     }

@@ -80,6 +80,7 @@ public static class MainMenuScene
         shopList.parentScrollRect = pager;
         foreach (var (page, button) in bottom.Buttons.Index())
             button.OnClick.Bind(() => pager.OnScrollButtonClicked(page));
+        MenuOfferButtons.Build(home, shop, top, theme, data, openShop: () => pager.OnScrollButtonClicked(0));
 
         top.Canvas.Add(new TopRowContainerController
         {

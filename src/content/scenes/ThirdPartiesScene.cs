@@ -9,5 +9,6 @@ public static class ThirdPartiesScene
     {
         EconomyManagers.AddTo(scene, data);
         AdvertisingManagers.AddTo(scene, data);
+        BackendManagers.AddTo(scene, data);
     }
 }

@@ -133,6 +133,9 @@ internal static class ShopContent
             .Alignment = Anchor.Left;
         var button = card.Button("Watch", Hue.Green, Place.Right(260, 120, inward: 160), icon: "icons/video");
         button.OnClick.Bind(() => shop.ShowRewardedAdToAddGold(AdvertGold));
+        var left = button.SceneObject.Skin("Left today", Skins.RoundButton(Hue.Red), Place.Corner(Anchor.TopRight, 70, inward: -8));
+        var count = left.SceneObject.Caption("", 34, Hue.Red, Place.Fill(0, 4, 0, 10));
+        card.Add(new RewardedAdCounter { button = button, text = count, watchedRewardedAdsLog = shop.rewardedAdsLog });
         return card;
     }
 }

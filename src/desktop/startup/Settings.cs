@@ -88,6 +88,13 @@ public sealed class Settings
         $"{nameof(Services)}:{name}",
         "an http://, https:// or local:// address");
 
+    /// <summary>A path, or an address that the game can ask.</summary>
+    private static void RequireSource(string? source, string name) => Require(
+        !string.IsNullOrWhiteSpace(source) && (!Uri.TryCreate(source, UriKind.Absolute, out var parsed)
+            || parsed.IsFile || parsed.Scheme is "http" or "https"),
+        $"{nameof(Services)}:{name}",
+        "a file or an http:// or https:// address");
+
     private void Validate()
     {
         Require(
@@ -97,5 +104,6 @@ public sealed class Settings
         RequireHost(Services.FirstPingAddress, nameof(Services.FirstPingAddress));
         RequireHost(Services.SecondPingAddress, nameof(Services.SecondPingAddress));
         RequireWebAddress(Services.TimeAddress, nameof(Services.TimeAddress));
+        RequireSource(Services.RemoteConfigAddress, nameof(Services.RemoteConfigAddress));
     }
 }

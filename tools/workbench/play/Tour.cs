@@ -63,6 +63,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         Reach("the menu again", () => Find<PageScroller>() is not null);
 
         game.Data.LevelProgress.CurrentLevel = LaterLevel;
+        MenuOffers();
         EnterLevel($"level-{LaterLevel}");
         EveryPopup("level");
         Adverts("level");
@@ -86,6 +87,19 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         Find<PageScroller>()!.OnScrollButtonClicked(1);
         _hands.Wait(1);
         game.Data.PurchasedProductData.SetProductData(game.Data.ShopData.ProductDatas[0]);
+    }
+
+    /// <summary>
+    /// The buttons of the offers reached, which the shop page puts in the menu as it builds its cards; the special
+    /// offer opens by itself the first time, and is closed as a player would.
+    /// </summary>
+    private void MenuOffers()
+    {
+        _hands.Wait(2);
+        if (Open(PopupKeys.Bundle))
+            Take("menu-special-offer");
+        CloseAll();
+        Take("menu-home-offers");
     }
 
     /// <summary>Presses play in the menu and the play of the popup that follows, and photographs the level.</summary>

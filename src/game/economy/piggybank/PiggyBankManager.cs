@@ -1,6 +1,8 @@
 using System.Globalization;
 using Orvane.Economy;
 using Orvane.Engine.UI;
+using Orvane.IAP;
+using Orvane.RemoteConfig;
 
 namespace Orvane.UI;
 
@@ -29,6 +31,10 @@ public sealed class PiggyBankManager : Behaviour
 
     public required Popup piggyBankPopup { get; init; }
 
+    public required ShopData shopData { get; init; }
+
+    public required PurchasedProductData purchasedProductData { get; init; }
+
     public void Show()
     {
         int amount = piggyBank.Amount;
@@ -43,12 +49,38 @@ public sealed class PiggyBankManager : Behaviour
     }
 
     /// <summary>
-    /// The take button. The piggy bank is taken as a product of the catalogue; where there is no such product the
-    /// button does nothing, and the gold stays in the piggy bank.
+    /// The take button. The piggy bank is taken as a product of the catalogue, whose first reward is made to be what
+    /// the piggy bank holds; where there is no such product, or it has no reward, the button does nothing.
     /// </summary>
     public void BuyPiggyBank()
     {
+        if (!ProductController.TryGetInstance(out var products))
+            return;
+
+        string id = products.PiggyBankProductId;
+        var product = shopData.ProductDatas.FirstOrDefault(candidate => candidate.productID == id);
+        if (product is not { rewards: [var first, ..] })
+            return;
+
+        first.amount = piggyBank.Amount;
+        purchasedProductData.SetProductData(product);
+        products.TakeProduct(id, () =>
+        {
+            PopupManager.Instance.Hide(piggyBankPopup);
+            piggyBank.Amount = 0;
+        });
     }
 
+    protected override void OnCreate() => StartRoutine(ShowPriceWhenReady());
+
     protected override void OnStart() => buyButton.OnClick.AddListener(BuyPiggyBank);
+
+    private IEnumerator<Wait> ShowPriceWhenReady()
+    {
+        ProductController? products = null;
+        while (!shopData.isLoadedProductData || !ProductController.TryGetInstance(out products) || !products.IsReady())
+            yield return Wait.NextFrame;
+
+        priceText.Text = ProductController.GetPriceText(products.PiggyBankProductId);
+    }
 }

@@ -76,10 +76,22 @@ public sealed class ShopContentController : Behaviour
 
             template.Instantiate(ContentParent).Get<IShopItem>()
                 .SetProductData(product, CheckInternetForActivation, HideShopPopup);
+            if (OfferOf(product) is { } offer && SceneObject.Find<OfferButtonController>() is { } offerButtons
+                && levelProgress.CurrentLevel >= product.reachLevel)
+            {
+                offerButtons.InstantiateCard(offer, product);
+            }
         }
 
         IsBuilt = true;
     }
+
+    private static OfferType? OfferOf(ShopData.ProductData product) => product.pType switch
+    {
+        ProductType.SpecialOffer => OfferType.SpecialOffer,
+        ProductType.DiamondOffer => OfferType.DiamondOffer,
+        _ => null,
+    };
 
     /// <summary>The wait ends with its object; a shop that is shown again before its cards are built waits again.</summary>
     protected override void OnEnable()

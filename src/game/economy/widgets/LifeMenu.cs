@@ -68,11 +68,17 @@ public sealed class LifeMenu : Behaviour
         EventKeyController.Instance.SendCountedEvent("get_5_lives");
         EventSender.LogFirebaseLevelEvent("get_5_lives", "get_5_lives_level", levelProgress.CurrentLevel);
         if (GameplayController.TryGetInstance(out var level))
+        {
+            // The restart pauses the old level under its choice popup, and the choice ends the pause.
             level.RestartLevel();
+            _popupController.Close();
+            return;
+        }
+
         Close();
     }
 
-    /// <summary>Also after a restart, which pauses the game until its board is built.</summary>
+    /// <summary>Leaves the game running.</summary>
     public void Close()
     {
         _popupController.Close();

@@ -1,6 +1,7 @@
 using Orvane.Content;
 using Orvane.IAP;
 using Orvane.RemoteConfig;
+using Orvane.Tests.Backend;
 using Orvane.UI;
 using Orvane.UI.Shop;
 using Orvane.Workbench.Hosting;
@@ -27,7 +28,11 @@ public sealed class ProductRewardTests : IDisposable
     {
         Data.Policies.IsAccepted = true;
         _game.Restart();
-        _game.Host.RunUntil(() => ProductController.InstanceExists && PopupManager.InstanceExists, withinSeconds: 20);
+        // After the catalogue of the remote configuration, which would replace the test's.
+        _game.Host.RunUntil(
+            () => ProductController.InstanceExists && PopupManager.InstanceExists
+                && RemoteConfigFiles.IsDistributed(_game.Host),
+            withinSeconds: 20);
         Data.ShopData.ProductDataJson = Catalogue;
     }
 

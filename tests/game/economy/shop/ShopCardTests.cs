@@ -1,10 +1,11 @@
+using Orvane.Tests.Backend;
 using Orvane.Tests.Screens;
 using Orvane.UI.PageScroll;
 using Orvane.UI.Shop;
 
 namespace Orvane.Tests.Economy;
 
-/// <summary>The shop's cards in the whole game, built from a catalogue that came before the last start.</summary>
+/// <summary>The shop's cards in the whole game, built from a catalogue that the remote configuration brings.</summary>
 public sealed class ShopCardTests : IDisposable
 {
     private const string Catalogue = """
@@ -21,7 +22,7 @@ public sealed class ShopCardTests : IDisposable
 
     public ShopCardTests()
     {
-        _menu.Data.ShopData.ProductDataJson = Catalogue;
+        RemoteConfigFiles.Use(_menu.Game, new Dictionary<string, string> { ["ProductDatasPellidor"] = Catalogue });
         _menu.Restart();
         _menu.Find<PageScroller>().OnScrollButtonClicked(0);
         _menu.Host.RunSeconds(1.5);

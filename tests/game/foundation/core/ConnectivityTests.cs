@@ -61,10 +61,22 @@ public sealed class ConnectivityTests
         game.Host.RunFrame();
 
         Assert.True(isOnline);
-        Assert.Equal(game.World.Time.Now, InternetTime.GetCurrentTime());
+        var now = game.World.Time.Now;
+        Assert.Equal(now, TimeOnline(game));
 
         Outside.Services = Outside.Services with { Settings = new ServiceSettings { TimeAddress = "nowhere" } };
-        Assert.Null(InternetTime.GetCurrentTime());
+        Assert.Null(TimeOnline(game));
+    }
+
+    /// <summary>The answer comes with a later frame, never in the frame that asked.</summary>
+    private static DateTime? TimeOnline(HeadlessGame game)
+    {
+        (bool answered, DateTime? time) = (false, null);
+        InternetTime.GetCurrentTime(answer => (answered, time) = (true, answer));
+        Assert.False(answered);
+        game.Host.RunFrame();
+        Assert.True(answered);
+        return time;
     }
 
     private static HeadlessGame Start(Network network) => new HeadlessGame(new()

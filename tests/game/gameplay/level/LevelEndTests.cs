@@ -95,11 +95,10 @@ public sealed class LevelEndTests
         int saved, bool isOffered)
     {
         // No toy opens at level 14 or 15, which would put the showcase in place of the offer.
-        using var play = new LevelPlay(GameType.Pellidor, level: 13, data =>
-        {
-            NoChestIsFull(data);
-            data.ShowPiggyBankLevelData.Init("""{"piggyBankLevelData":[{"level":13}]}""");
-        });
+        using var play = new LevelPlay(GameType.Pellidor, level: 13, NoChestIsFull);
+
+        // In place of the offer levels that the remote configuration brought as the game started.
+        play.Data.ShowPiggyBankLevelData.Init("""{"piggyBankLevelData":[{"level":13}]}""");
         play.Data.PiggyBank.Amount = saved - Revenue;
 
         WinAndClaim(play);
