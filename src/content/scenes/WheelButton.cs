@@ -9,8 +9,8 @@ internal static class WheelButton
 {
     public static ButtonWithJumpAnimation Build(SceneObject page, Theme theme)
     {
-        var holder = page.CreateElement("Wheel", Place.Left(200, 230, inward: 130, y: 40));
-        var button = holder.RoundButton("icons/wheel", Hue.Blue, Place.Top(170, 170, down: 85));
+        var holder = page.CreateElement("Wheel", Place.Left(190, 220, inward: 105, y: -175));
+        var button = holder.RoundButton("icons/wheel", Hue.Blue, Place.Top(160, 160, down: 80));
         holder.Caption("Spin", 46, theme.Frame, Place.Bottom(200, 60, up: 30));
         button.OnClick.Bind(static () => PopupManager.Instance.Show(PopupKeys.SpinWheel, null, null, PopupOrder.Usual));
         return button;
