@@ -332,10 +332,10 @@ public sealed class AdmostAds : Singleton<AdmostAds>
     };
 
     /// <summary>Each kind waits for its own countdown, and showing one pushes the other one back.</summary>
-    private bool TryTakeCountdown(InterstitialType type)
+    private bool TryTakeCountdown(InterstitialType interstitialType)
     {
         var tracker = interstitialAdTracker;
-        switch (type)
+        switch (interstitialType)
         {
             case >= InterstitialType.pause_popup_interstitial and <= InterstitialType.pause_popup_restart_button_interstitial:
             case InterstitialType.level_pass_interstitial:
@@ -361,7 +361,8 @@ public sealed class AdmostAds : Singleton<AdmostAds>
                 return true;
 
             default:
-                throw new ArgumentOutOfRangeException(nameof(type), type, "interstitialType");
+                throw new ArgumentOutOfRangeException(
+                    nameof(interstitialType), interstitialType, "This kind of interstitial has no countdown.");
         }
     }
 

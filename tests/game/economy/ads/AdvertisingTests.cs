@@ -148,6 +148,22 @@ public sealed class AdvertisingTests
         Assert.Contains("ad FailedShow Interstitial admost level_pass_interstitial", game.Sinks.Received);
     }
 
+    [Theory]
+    [InlineData(InterstitialType.default_interstitial)]
+    [InlineData((InterstitialType)7)]
+    public void An_interstitial_without_a_countdown_of_its_own_is_refused_by_name_once_past_the_gates(
+        InterstitialType interstitialType)
+    {
+        using var game = new BoosterRig();
+        game.Data.LevelProgress.CurrentLevel = 9;
+
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => game.Ads.ShowInterstitial(interstitialType));
+
+        Assert.Equal("interstitialType", error.ParamName);
+        Assert.Equal(interstitialType, game.Ads.latestInterstitialType);
+        Assert.False(game.Overlay.IsShowing);
+    }
+
     [Fact]
     public void The_button_countdown_lets_an_interstitial_through_on_its_forty_first_tick_and_game_time_alone_counts()
     {
