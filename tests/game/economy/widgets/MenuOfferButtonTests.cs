@@ -87,6 +87,10 @@ public sealed class MenuOfferButtonTests : IDisposable
 
         Data.WatchedRewardedAdsLog.Counter = 10;
         Assert.Equal(("0", false, 0.5f, 0.5f), (counter.text.Text, counter.button.Interactable, card.Color.A, counter.text.Color.A));
+        // The day's window runs out while the menu stays open.
+        _menu.Game.Clock.Advance(TimeSpan.FromHours(24));
+        _menu.Host.RunSeconds(0.1);
+        Assert.Equal(("10", true, 1f), (counter.text.Text, counter.button.Interactable, card.Color.A));
     }
 
     [Fact]
