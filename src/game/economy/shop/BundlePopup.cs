@@ -58,8 +58,9 @@ public sealed class BundlePopup : Behaviour, ILimitedTimeItem
 
         _productData = product;
         _baseDuration = product.duration;
+        // The whole hours, then the minutes and seconds of the last hour: a day-long offer reads 24:00:00.
         title?.Text = Converter.GetTotalHour(product.duration).ToString(CultureInfo.InvariantCulture) + ":"
-            + Converter.SecondToFormattedDate(product.duration, false);
+            + Converter.SecondToFormattedDate(product.duration % 3600, false);
         if (icon is not null && bundleImageList.Of(product.productID) is { } picture)
             icon.Sprite = picture.bundleImage;
         header?.Text = product.title;

@@ -127,23 +127,23 @@ public sealed class ShopData : StoredScriptableObject
         public List<ProductData>? productDatas { get; set; }
     }
 
-    /// <summary>One product of the catalogue.</summary>
+    /// <summary>One product of the catalogue. A text sent as null reads as no text, like one left out.</summary>
     public sealed class ProductData
     {
-        public string title { get; set; } = "";
+        public string title { get; set => field = value ?? ""; } = "";
 
-        public string productID { get; set; } = "";
+        public string productID { get; set => field = value ?? ""; } = "";
 
-        public string productType { get; set; } = "";
+        public string productType { get; set => field = value ?? ""; } = "";
 
         [JsonIgnore]
         public ProductType pType { get; private set; }
 
         public List<Reward> rewards { get; set; } = [];
 
-        public string outsideCardContent { get; set; } = "";
+        public string outsideCardContent { get; set => field = value ?? ""; } = "";
 
-        public string insideCardContent { get; set; } = "";
+        public string insideCardContent { get; set => field = value ?? ""; } = "";
 
         /// <summary>In seconds, the length of the offer's countdown; -1 for a product without one.</summary>
         public int duration { get; set; }
@@ -160,7 +160,7 @@ public sealed class ShopData : StoredScriptableObject
     /// <summary>One reward of a product.</summary>
     public sealed class Reward
     {
-        public string rewardType { get; set; } = "";
+        public string rewardType { get; set => field = value ?? ""; } = "";
 
         [JsonIgnore]
         public RewardType rType { get; private set; }
@@ -177,4 +177,12 @@ public sealed class ShopData : StoredScriptableObject
 
         public RewardType GetRewardType() => rType;
     }
+}
+
+/// <summary>A developer's button that logs the catalogue in use; nothing in the game presses it.</summary>
+public sealed class ShopDataController : Behaviour
+{
+    public required ShopData shopData { get; init; }
+
+    public void CreateJsonFromProductData() => shopData.CreateJsonFromProductData();
 }

@@ -77,6 +77,20 @@ public sealed class ShopDataTests : IDisposable
     }
 
     [Fact]
+    public void A_text_sent_as_null_reads_as_no_text()
+    {
+        var shop = NewShopData();
+        shop.ProductDataJson = """
+            {"productDatas":[{"title":null,"productID":null,"productType":"NoAds","outsideCardContent":null,
+              "insideCardContent":null,"rewards":[{"rewardType":"NoAds","amount":0}]}]}
+            """;
+
+        var product = Assert.Single(shop.ProductDatas);
+        Assert.Equal(("", "", "", ""), (product.title, product.productID, product.outsideCardContent,
+            product.insideCardContent));
+    }
+
+    [Fact]
     public void A_broken_first_catalogue_leaves_the_shop_waiting()
     {
         var shop = NewShopData();

@@ -112,6 +112,7 @@ public sealed class ShopGameTests
         menu.Host.RunSeconds(0.6);
         var popup = menu.Find<BundlePopup>();
         Assert.Equal(ProductType.SpecialOffer, popup.ProductData!.pType);
+        Assert.Equal("2:00:00", popup.title!.Text);
         Assert.Equal("$2.99", popup.priceButtonText!.Text);
         Assert.Equal(["1000", "3x", "2h"], RowsUnder(popup.rewardsArea).Select(row => row.contentText!.Text));
         menu.Click(popup.priceButtonText.SceneObject.Parent!.Parent!.Get<ButtonWithJumpAnimation>());

@@ -60,6 +60,7 @@ public sealed class OfferButtonTests : IDisposable
         _menu.Click(diamond);
         _menu.Host.RunSeconds(0.5);
         Assert.Same(diamond.ProductData, _menu.Data.BundlePopupData.ProductData);
+        Assert.Equal("24:00:00", _menu.Find<BundlePopup>().title!.Text);
         Assert.Single(_menu.Sinks.Received, static line => line == "hosted click_diamond_offer_button count=1");
     }
 
