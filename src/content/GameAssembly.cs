@@ -29,6 +29,7 @@ public static class GameAssembly
 
         var data = new GameData(edition);
         data.Enable();
+        // The game's own catalogue, until the remote configuration sends one: a source that lacks it keeps this.
         if (!data.ShopData.isLoadedProductData)
             data.ShopData.ProductDataJson = ShopTables.Catalogue(edition);
 
