@@ -30,4 +30,6 @@ public sealed record ServiceSet
     public required IAdvertising Advertising { get; init; }
 
     public required IBackend Backend { get; init; }
+
+    public required ILocalNotifications Notifications { get; init; }
 }

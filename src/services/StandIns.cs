@@ -33,6 +33,7 @@ public sealed class StandIns : IDisposable
             Links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open),
             Advertising = new LocalAdvertising(clock),
             Backend = new LocalBackend(remoteConfig, web, clock),
+            Notifications = new LocalNotifications(Own(new JsonLinesFile(Path.Combine(dataFolder, "notifications.jsonl"), clock))),
         };
 
         JsonLinesFile Journal(string name) =>
