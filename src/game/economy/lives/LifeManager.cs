@@ -1,6 +1,7 @@
 using Orvane.Helpers;
 using Orvane.IAP;
 using Orvane.Levels;
+using Orvane.Notifications;
 using Orvane.UI;
 
 namespace Orvane.Economy;
@@ -13,6 +14,9 @@ public sealed class LifeManager : Singleton<LifeManager>
 {
     /// <summary>How late a wake may find the next life and still grant just that one.</summary>
     private const double Overdue = 1;
+
+    /// <summary>Seconds; lives that are full sooner than this after the game goes to the background need no reminder.</summary>
+    private const int ShortestReminder = 100;
 
     private bool _isFullLife;
     private int _remainingTime;
@@ -111,6 +115,22 @@ public sealed class LifeManager : Singleton<LifeManager>
     }
 
     protected override void OnDisable() => life.ValueChanged -= OnLifeChanged;
+
+    /// <summary>Going to the background plans a reminder for the moment the lives are full.</summary>
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (!isPaused)
+            return;
+
+        // In long: with full lives and a new player's anchor the sum lies below the smallest int, and must not wrap
+        // round to a reminder decades away.
+        long delay = _remainingTime + ((long)FreeLifeInterval * (life.Maximum - life.Amount - 1));
+        if (delay > ShortestReminder)
+        {
+            NotificationControllerAndroid.CreateNotification(
+                NotificationContent.GetRandomLifeMessage(), int.CreateSaturating(delay), false);
+        }
+    }
 
     private static int WholeSeconds(TimeSpan time) => int.CreateSaturating(Math.Truncate(time.TotalSeconds));
 

@@ -4,6 +4,7 @@ using Orvane.Economy;
 using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Notifications;
 using Orvane.UI.Animations;
 
 namespace Orvane.UI.Shop;
@@ -111,9 +112,18 @@ public sealed class Shop : Behaviour
     }
 }
 
-/// <summary>The free-gold button's text: "GET" while the gold can be taken, otherwise the time until it can.</summary>
+/// <summary>
+/// The free-gold button's text: "GET" while the gold can be taken, otherwise the time until it can. Going to the
+/// background plans a reminder for the moment it can.
+/// </summary>
 public sealed class FreeGoldButtonTextController : Behaviour
 {
+    /// <summary>Seconds; gold that comes sooner than this needs no reminder.</summary>
+    private const int ShortestReminder = 100;
+
+    /// <summary>Whether this stay in the background has its free-gold reminder.</summary>
+    private static readonly WorldLocal<bool> IsReminderPlanned = new(false);
+
     public required Shop shop { get; init; }
 
     public required ButtonWithJumpAnimation button { get; init; }
@@ -127,6 +137,22 @@ public sealed class FreeGoldButtonTextController : Behaviour
     }
 
     protected override void OnDisable() => shop.RemainingTimeChanged -= Show;
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        // The shop page and the shop popup each have a button, and the free gold is one: the first plans its reminder.
+        if (!isPaused)
+        {
+            IsReminderPlanned.Value = false;
+            return;
+        }
+
+        if (IsReminderPlanned.Value || shop.RemainingTime <= ShortestReminder)
+            return;
+
+        IsReminderPlanned.Value = true;
+        NotificationControllerAndroid.CreateNotification(NotificationContent.GetRandomGoldMessage(), shop.RemainingTime, false);
+    }
 
     private void Show()
     {
