@@ -26,11 +26,8 @@ public sealed class PiggyBankButtonController : Behaviour
 
     private IEnumerator<Wait> ShowWhenReady()
     {
-        while (!shopData.isLoadedProductData || !ProductController.TryGetInstance(out var products)
-            || !products.IsReady())
-        {
+        while (!ProductController.IsReadyToSell(shopData))
             yield return Wait.NextFrame;
-        }
 
         _productData = shopData.ProductDatas.FirstOrDefault(
             static product => product.GetProductType() == ProductType.PiggyBank);

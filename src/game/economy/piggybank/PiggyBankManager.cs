@@ -77,10 +77,9 @@ public sealed class PiggyBankManager : Behaviour
 
     private IEnumerator<Wait> ShowPriceWhenReady()
     {
-        ProductController? products = null;
-        while (!shopData.isLoadedProductData || !ProductController.TryGetInstance(out products) || !products.IsReady())
+        while (!ProductController.IsReadyToSell(shopData))
             yield return Wait.NextFrame;
 
-        priceText.Text = ProductController.GetPriceText(products.PiggyBankProductId);
+        priceText.Text = ProductController.GetPriceText(ProductController.Instance.PiggyBankProductId);
     }
 }

@@ -8,14 +8,9 @@ using Orvane.UI.Shop.Interfaces;
 namespace Orvane.UI.Shop;
 
 /// <summary>One offer in full, its picture, rewards and price, with the button that takes it.</summary>
-public sealed class BundlePopup : Behaviour, ILimitedTimeItem
+public sealed class BundlePopup : TimedOffer
 {
-    private ShopData.ProductData? _productData;
-    private int _baseDuration;
-    private Routine? _tick;
     private bool _isWaitedFor;
-
-    public event Action? RemainingTimeChanged;
 
     public Label? header { get; init; }
 
@@ -35,21 +30,7 @@ public sealed class BundlePopup : Behaviour, ILimitedTimeItem
 
     public required ShopData _shopData { get; init; }
 
-    public required BundleLimitedTimeData bundleLimitedTimeData { get; init; }
-
     public required BundleImageList bundleImageList { get; init; }
-
-    public ShopData.ProductData? ProductData => _productData;
-
-    public int BaseDuration
-    {
-        get => _baseDuration;
-        set
-        {
-            _baseDuration = value;
-            RemainingTimeChanged?.Invoke();
-        }
-    }
 
     public void SetPopupData()
     {
@@ -76,22 +57,6 @@ public sealed class BundlePopup : Behaviour, ILimitedTimeItem
         if (_productData is not null)
             ProductController.Instance.TakeProduct(_productData.productID);
     }
-
-    public void CountDown() => RemainingTimeChanged?.Invoke();
-
-    public int GetRemainingTime() => _baseDuration;
-
-    public void SetRemainingTime(int value) => _baseDuration = value;
-
-    public int GetCalculatedRemainingTime() =>
-        bundleLimitedTimeData.RemainingSeconds(_baseDuration, _productData?.productID ?? "");
-
-    public void SetRemainingTimeChangedAction(Action action) => RemainingTimeChanged += action;
-
-    public void RemoveRemainingTimeChangedAction(Action action) => RemainingTimeChanged -= action;
-
-    /// <summary>Leaves ten seconds on the offer.</summary>
-    public void MinimizeRemainingTime() => BaseDuration = _baseDuration - GetCalculatedRemainingTime() + 10;
 
     /// <summary>A popup that is hidden before the catalogue came waits again when it is shown.</summary>
     protected override void OnEnable()
@@ -127,7 +92,7 @@ public sealed class BundlePopup : Behaviour, ILimitedTimeItem
 
     private IEnumerator<Wait> WaitForCatalogue()
     {
-        while (!_shopData.isLoadedProductData || !ProductController.TryGetInstance(out var prices) || !prices.IsReady())
+        while (!ProductController.IsReadyToSell(_shopData))
             yield return Wait.NextFrame;
 
         _isWaitedFor = true;
@@ -136,20 +101,6 @@ public sealed class BundlePopup : Behaviour, ILimitedTimeItem
             _bundlePopupData.SetProductData(offer);
     }
 
-    private void RestartTicks()
-    {
-        _tick?.Stop();
-        _tick = StartRoutine(Ticks());
-    }
-
-    private IEnumerator<Wait> Ticks()
-    {
-        while (true)
-        {
-            CountDown();
-            yield return Wait.Seconds(1);
-        }
-    }
 }
 
 /// <summary>A time text that shows what is left of an offer, at every tick of the widget that shows the offer.</summary>

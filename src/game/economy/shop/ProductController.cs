@@ -2,6 +2,7 @@ using System.Globalization;
 using Orvane.Analytics;
 using Orvane.Enums;
 using Orvane.Helpers;
+using Orvane.RemoteConfig;
 
 namespace Orvane.IAP;
 
@@ -39,6 +40,10 @@ public sealed class ProductController : Singleton<ProductController>
         price.price);
 
     public bool IsReady() => priceTable.IsReady;
+
+    /// <summary>Whether the catalogue has come and the prices are known, so that products can be shown and taken.</summary>
+    public static bool IsReadyToSell(ShopData shopData) =>
+        shopData.isLoadedProductData && TryGetInstance(out var products) && products.IsReady();
 
     /// <summary>The price table is shipped with the game, so there is nothing to ask for again.</summary>
     public void Prepare() => Log.Info("Prices are ready: they are shipped with the game.");

@@ -102,7 +102,7 @@ public sealed class ShopContentController : Behaviour
 
     private IEnumerator<Wait> WaitForCatalogue()
     {
-        while (!shopData.isLoadedProductData || !ProductController.TryGetInstance(out var prices) || !prices.IsReady())
+        while (!ProductController.IsReadyToSell(shopData))
             yield return Wait.NextFrame;
 
         yield return Wait.Seconds(1);

@@ -4,7 +4,6 @@ using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.RemoteConfig;
 using Orvane.UI.Shop;
-using Orvane.UI.Shop.Interfaces;
 
 namespace Orvane.UI;
 
@@ -12,20 +11,10 @@ namespace Orvane.UI;
 /// A timed offer's button in the menu. It counts down with the offer's shop card, and opens the offer popup; the
 /// special offer opens by itself at the first menu of a run, and again after a lost level, from level 2 on.
 /// </summary>
-public sealed class SpecialOfferButtonController : Behaviour, ILimitedTimeItem
+public sealed class SpecialOfferButtonController : TimedOffer
 {
-    private const int TenSeconds = 10;
-
     private OfferType _offerType;
-    private ShopData.ProductData? _productData;
-    private int _baseDuration;
-    private Routine? _tick;
-
-    public event Action? RemainingTimeChanged;
-
     public required FailStatusHolder failStatusHolder { get; init; }
-
-    public required BundleLimitedTimeData bundleLimitedTimeData { get; init; }
 
     public required BundleImageList bundleImageList { get; init; }
 
@@ -38,18 +27,6 @@ public sealed class SpecialOfferButtonController : Behaviour, ILimitedTimeItem
     public required LevelProgress _levelProgress { get; init; }
 
     public required Image icon { get; init; }
-
-    public ShopData.ProductData? ProductData => _productData;
-
-    public int BaseDuration
-    {
-        get => _baseDuration;
-        set
-        {
-            _baseDuration = value;
-            RemainingTimeChanged?.Invoke();
-        }
-    }
 
     public void SetProductData(OfferType offerType, ShopData.ProductData product)
     {
@@ -65,10 +42,7 @@ public sealed class SpecialOfferButtonController : Behaviour, ILimitedTimeItem
         }
 
         if (_baseDuration > 0)
-        {
-            _tick?.Stop();
-            _tick = StartRoutine(Ticks());
-        }
+            RestartTicks();
 
         SetMenuIcon();
     }
@@ -104,30 +78,4 @@ public sealed class SpecialOfferButtonController : Behaviour, ILimitedTimeItem
     public void SetOfferType(OfferType offerType) => _offerType = offerType;
 
     public OfferType GetOfferType() => _offerType;
-
-    public void CountDown() => RemainingTimeChanged?.Invoke();
-
-    public int GetRemainingTime() => _baseDuration;
-
-    public void SetRemainingTime(int value) => _baseDuration = value;
-
-    public int GetCalculatedRemainingTime() =>
-        bundleLimitedTimeData.RemainingSeconds(_baseDuration, _productData?.productID ?? "");
-
-    public void SetRemainingTimeChangedAction(Action action) => RemainingTimeChanged += action;
-
-    public void RemoveRemainingTimeChangedAction(Action action) => RemainingTimeChanged -= action;
-
-    /// <summary>For developers: leaves ten seconds on the offer.</summary>
-    public void MinimizeRemainingTime() => BaseDuration = _baseDuration - GetCalculatedRemainingTime() + TenSeconds;
-
-    /// <summary>On game time: at once, then every second.</summary>
-    private IEnumerator<Wait> Ticks()
-    {
-        while (true)
-        {
-            CountDown();
-            yield return Wait.Seconds(1);
-        }
-    }
 }
