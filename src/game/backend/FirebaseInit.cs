@@ -144,28 +144,13 @@ public sealed class FirebaseInit : Behaviour
 
     private void DistributeSettings()
     {
-        Set("ShowRewarded", static value => value.BooleanValue, value => remoteGameData.ShowRewarded = value);
-        Set("ShowInterstitial", static value => value.BooleanValue, value => remoteGameData.ShowInterstitial = value);
-        Set(
-            "ShowInGameInterstitial",
-            static value => value.BooleanValue,
-            value => remoteGameData.ShowInGameInterstitial = value);
-        Set(
-            "ShowPausePopupInterstitial",
-            static value => value.BooleanValue,
-            value => remoteGameData.ShowPausePopupInterstitial = value);
-        Set(
-            "ShowLevelPassInterstitial",
-            static value => value.BooleanValue,
-            value => remoteGameData.ShowLevelPassInterstitial = value);
-        Set(
-            "ActivateFakeLeaderBoard",
-            static value => value.BooleanValue,
-            value => remoteGameData.ActivateFakeLeaderBoard = value);
-        Set(
-            "IsOldClaimStarPopup",
-            static value => value.BooleanValue,
-            value => claimStarPopupLogger.IsOldClaimStarPopup = value);
+        SetSwitch("ShowRewarded", value => remoteGameData.ShowRewarded = value);
+        SetSwitch("ShowInterstitial", value => remoteGameData.ShowInterstitial = value);
+        SetSwitch("ShowInGameInterstitial", value => remoteGameData.ShowInGameInterstitial = value);
+        SetSwitch("ShowPausePopupInterstitial", value => remoteGameData.ShowPausePopupInterstitial = value);
+        SetSwitch("ShowLevelPassInterstitial", value => remoteGameData.ShowLevelPassInterstitial = value);
+        SetSwitch("ActivateFakeLeaderBoard", value => remoteGameData.ActivateFakeLeaderBoard = value);
+        SetSwitch("IsOldClaimStarPopup", value => claimStarPopupLogger.IsOldClaimStarPopup = value);
         SetWhole("GoldRevenue", value => revenue.GoldRevenue = value);
         SetWhole("PiggyBankRevenue", value => revenue.PiggyBankRevenue = value);
         SetWhole("PopupInterstitialTimeInterval", value => remoteGameData.PopupInterstitialTimeInterval = value);
@@ -214,6 +199,8 @@ public sealed class FirebaseInit : Behaviour
         if (Read(key) is { } value)
             write(read(value));
     }
+
+    private static void SetSwitch(string key, Action<bool> write) => Set(key, static value => value.BooleanValue, write);
 
     /// <summary>The server keeps 64 bits; the game takes the low 32.</summary>
     private static void SetWhole(string key, Action<int> write) =>
