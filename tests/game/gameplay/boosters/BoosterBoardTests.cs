@@ -26,7 +26,9 @@ public sealed class BoosterBoardTests : IDisposable
 
     [Theory]
     [InlineData(4, 9, false)]
+    [InlineData(3, 9, true)]
     [InlineData(2, 6, true)]
+    [InlineData(0, 0, false)]
     public void The_magnet_pulls_three_sets_one_after_another_and_leaves_no_toy_in_the_air(
         int kinds, int pulled, bool isWon)
     {
