@@ -6,6 +6,7 @@ using Orvane.Core;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Physics;
 using Orvane.Enums;
+using Orvane.Levels;
 using Orvane.Tavrin;
 using Orvane.Tests.Foundation;
 using Orvane.Tests.Screens;
@@ -98,6 +99,27 @@ public sealed class BoosterBoardTests : IDisposable
         hint.UsePowerUp();
         Assert.Equal(1, hint.Count);
         Assert.Single(Hosted, line => line == "hosted use_hint count=1");
+    }
+
+    [Fact]
+    public void A_hint_whose_set_the_bar_has_no_room_for_is_given_back_and_places_nothing()
+    {
+        // One toy of each of six kinds leaves one slot of seven, and any set would want two.
+        Start(kinds: 6);
+        var hint = _bench.Data.Hint;
+        hint.Count = 1;
+        for (int kind = 0; kind < 6; kind++)
+            _bench.Pick(_bench.OfKind(kind)[0]);
+        var before = _bench.KindsInBar();
+        Assert.Equal(_bench.Bar.slots.Count - 1, before.Count);
+
+        hint.UsePowerUp();
+        _bench.Settle();
+
+        Assert.Equal(before, _bench.KindsInBar());
+        Assert.Equal(1, hint.Count);
+        Assert.False(LevelTimeManager.IsGamePaused);
+        Assert.DoesNotContain("hosted use_hint count=1", Hosted);
     }
 
     [Fact]
