@@ -72,9 +72,11 @@ public sealed class PauseMenu : Behaviour
             PopupOrder.Usual);
     }
 
+    /// <summary>The level played again is a new one: the old one can not be resumed, whatever comes first.</summary>
     public void Replay()
     {
         Close();
+        saveDataLogger.HaveSavedObjectData = false;
         LevelTimeManager.PauseGame();
         if (secondThoughtPopup is not null)
             PopupManager.Instance.Show(secondThoughtPopup, Restart, ShowPauseAgain, PopupOrder.Usual);
