@@ -138,6 +138,45 @@ public sealed class BoosterBoardTests : IDisposable
         Assert.Equal([marked[1]], _bench.Toys.Where(IsOutlined));
     }
 
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(10, false, true)]
+    [InlineData(1, false, false)]
+    [InlineData(11, false, false)]
+    [InlineData(5, true, false)]
+    public void The_outline_shows_by_itself_after_six_seconds_without_a_pick_on_the_early_levels_and_not_in_a_pause(
+        int level, bool isPaused, bool shows)
+    {
+        Start(kinds: 2);
+        _bench.Data.LevelProgress.CurrentLevel = level;
+        if (isPaused)
+            LevelTimeManager.PauseGame();
+
+        _bench.Host.RunSeconds(5.5);
+        Assert.DoesNotContain(_bench.Toys, IsOutlined);
+        _bench.Host.RunSeconds(1);
+        Assert.Equal(shows ? 3 : 0, _bench.Toys.Count(IsOutlined));
+    }
+
+    [Fact]
+    public void A_pick_takes_the_outline_away_and_the_wait_for_the_next_begins_again()
+    {
+        Start(kinds: 2);
+        ToyHolder.Instance!.outlineHint = _bench.World.Scenes.AllObjects().Select(static node => node.Find<OutlineHint>())
+            .Single(static found => found is not null);
+        _bench.Data.LevelProgress.CurrentLevel = 3;
+        _bench.Host.RunSeconds(6.5);
+        var marked = _bench.Toys.Where(IsOutlined).ToList();
+        Assert.Equal(3, marked.Count);
+
+        _bench.Pick(marked[0]);
+        _bench.Host.RunSeconds(3);
+        Assert.DoesNotContain(_bench.Toys, IsOutlined);
+
+        _bench.Host.RunSeconds(3.5);
+        Assert.Equal(marked[1..], _bench.Toys.Where(IsOutlined));
+    }
+
     private static bool IsOutlined(SceneObject toy) => toy.Get<Outline>().Enabled;
 
     private void Start(int kinds)

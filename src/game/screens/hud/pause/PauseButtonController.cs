@@ -68,15 +68,11 @@ public sealed class PauseButtonController : Behaviour
     protected override void OnUpdate()
     {
         if (!LevelTimeManager.IsGamePaused && World.Input.WentDown(Key.Back) && pauseButtonCanvas.Enabled
-            && pauseButton.Interactable && !IsTouchBlocked())
+            && pauseButton.Interactable && !(PopupManager.TryGetInstance(out var popups) && popups.IsTouchBlocked()))
         {
             PauseGame();
         }
     }
-
-    private static bool IsTouchBlocked() =>
-        PopupManager.TryGetInstance(out var popups)
-        && popups.GetPopupController(popups.disableTouchPanel) is { IsOpen: true };
 
     protected override void OnDestroy()
     {
