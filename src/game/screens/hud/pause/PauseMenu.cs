@@ -36,12 +36,13 @@ public sealed class PauseMenu : Behaviour
         SendCounted("click_home");
     }
 
+    /// <summary>A popup that is gone already, as the failed popup is by then, is not hidden again.</summary>
     public void Close()
     {
-        if (_ownPopup.Exists())
-            _ownPopup.Close();
-        else
+        if (!_ownPopup.Exists())
             PopupManager.Instance.Hide(pausePopup);
+        else if (_ownPopup.IsOpen)
+            _ownPopup.Close();
 
         LevelTimeManager.UnPauseGame();
         ShowInterstitial(InterstitialType.pause_popup_close_button_interstitial);
