@@ -2,7 +2,10 @@ using Orvane.Core;
 
 namespace Orvane.Content.Scenes;
 
-/// <summary>The hint power-up and the outline hint, for the level's scene.</summary>
+/// <summary>
+/// The hint power-up and the outline hint, for the level's scene. The outline shows by itself on the first levels
+/// after level 1's tutorial, once the player has picked nothing for six seconds.
+/// </summary>
 public static class HintManagers
 {
     /// <returns>The outline hint, which the level and the toy holder stop.</returns>
@@ -10,6 +13,15 @@ public static class HintManagers
     {
         var hints = scene.Create("Hints");
         hints.Add(new MatchHint { pairHint = data.Hint, levelProgress = data.LevelProgress });
-        return hints.Add(new OutlineHint());
+        var outline = hints.Add(new OutlineHint());
+        hints.Add(new OutlineHintTimer
+        {
+            outlineHint = outline,
+            levelProgress = data.LevelProgress,
+            idleSeconds = 6,
+            firstLevel = 2,
+            lastLevel = 10,
+        });
+        return outline;
     }
 }

@@ -54,6 +54,28 @@ public sealed class PauseTests : IDisposable
         Assert.True(IsPausedUnderThePopup());
     }
 
+    [Theory]
+    [InlineData("touch blocked")]
+    [InlineData("toy flying")]
+    public void The_back_key_does_nothing_while_the_board_is_blocked_or_the_button_cannot_be_pressed(string what)
+    {
+        var popups = LevelScreen.Popups;
+        if (what == "touch blocked")
+            popups.Show(popups.disableTouchPanel, null, null, PopupOrder.Above);
+        else
+            MatchObjects.Instance.SendToyToSlots(ToyPool.Instance.GetToy(FirstKind()).Get<ToyPicker>());
+
+        _screen.Host.PressKey(Key.Back);
+        _screen.Host.RunFrames(2);
+        Assert.False(LevelTimeManager.IsGamePaused || Pause.IsOpen);
+
+        popups.Hide(popups.disableTouchPanel);
+        _screen.Host.RunSeconds(1);
+        _screen.Host.PressKey(Key.Back);
+        _screen.Host.RunSeconds(0.3);
+        Assert.True(IsPausedUnderThePopup());
+    }
+
     [Fact]
     public void Home_asks_first_then_drops_the_snapshot_and_leaves_for_the_menu()
     {

@@ -84,10 +84,15 @@ public sealed class ToyPool : Singleton<ToyPool>
     }
 
     /// <summary>A kind, chosen at random among those that all lie free, with at most three of its toys.</summary>
-    public bool TryGetToyTransforms(out string toyId, out List<Transform> toyTransforms)
+    public bool TryGetToyTransforms(out string toyId, out List<Transform> toyTransforms) =>
+        TryGetToyTransforms([], out toyId, out toyTransforms);
+
+    /// <summary>Like the plain draw, among the kinds that are not passed over.</summary>
+    public bool TryGetToyTransforms(
+        IReadOnlyCollection<string> passedOver, out string toyId, out List<Transform> toyTransforms)
     {
         (toyId, toyTransforms) = ("", []);
-        var free = _pool.Where(static kind => AreAllInToysLayer(kind.Value)).ToList();
+        var free = _pool.Where(kind => !passedOver.Contains(kind.Key) && AreAllInToysLayer(kind.Value)).ToList();
         if (free.Count == 0)
             return false;
 

@@ -19,10 +19,10 @@ public sealed class MagnetPowerUp : Behaviour
     private const float FlightSeconds = 0.75f;
     private const float RestSeconds = 0.05f;
 
-    /// <summary>Random picks of a set before a pass gives up; a kind chosen before can come up again.</summary>
-    private const int MostPicks = 64;
-
     private readonly List<Transform> _taken = [];
+
+    /// <summary>The kinds chosen so far in this use, which no later pass may choose again.</summary>
+    private readonly HashSet<string> _chosenKinds = [];
     private Sequence _sequence = null!;
 
     public required PowerUp autoMatchPowerUp { get; init; }
@@ -51,13 +51,19 @@ public sealed class MagnetPowerUp : Behaviour
         EventKeyController.Instance.SendCountedEvent("use_magnet");
         EventSender.LogFirebaseEvent("use_booster", levelProgress.CurrentLevel, "magnet_usage_level");
         selectedToysList.Clear();
+        _chosenKinds.Clear();
 
-        for (int pass = 0; pass < autoMatchPowerUp.IterationCount; pass++)
+        // Each pass takes a kind not chosen before, so the passes end with the kinds; a lone toy is no set to pull.
+        for (int pass = 0; pass < autoMatchPowerUp.IterationCount && GetToys(out string toyId);)
         {
-            if (!GetToys())
-                break;
             if (tempToys.Count < 2)
                 continue;
+
+            pass++;
+
+            // On a limited-kinds level the chosen toys leave the pool at once, so the level can end while they fly.
+            if (levelProgress.LevelType == LevelType.LimitedToysType)
+                tempToys.ForEach(toy => ToyPool.Instance.OnToyDestroyed(toyId, toy));
 
             var (first, second) = (tempToys[0], tempToys[1]);
             var third = tempToys.Count > 2 && tempToys[2].Exists() ? tempToys[2] : null;
@@ -95,38 +101,17 @@ public sealed class MagnetPowerUp : Behaviour
             toy.SceneObject.Destroy();
     }
 
-    /// <returns>False when no kind lies free on the board.</returns>
-    private bool GetToys()
+    /// <returns>False when no kind that has not been chosen yet lies free on the board.</returns>
+    private bool GetToys(out string toyId)
     {
-        var pool = ToyPool.Instance;
-        if (levelProgress.LevelType == LevelType.LimitedToysType)
-        {
-            tempToys.Clear();
-            if (!pool.TryGetToyTransforms(out string toyId, out var toys))
-                return false;
-
-            tempToys.AddRange(toys);
-            foreach (var toy in toys)
-                pool.OnToyDestroyed(toyId, toy);
-            return true;
-        }
-
-        for (int pick = 0; pick < MostPicks; pick++)
-        {
-            tempToys.Clear();
-            if (!pool.TryGetToyTransforms(out _, out var toys))
-                return false;
-
-            tempToys.AddRange(toys);
-            if (tempToys.Count > 0 && !selectedToysList.Contains(tempToys[0]))
-            {
-                selectedToysList.Add(tempToys[0]);
-                return true;
-            }
-        }
-
         tempToys.Clear();
-        return false;
+        if (!ToyPool.Instance.TryGetToyTransforms(_chosenKinds, out toyId, out var toys))
+            return false;
+
+        _chosenKinds.Add(toyId);
+        tempToys.AddRange(toys);
+        selectedToysList.Add(toys[0]);
+        return true;
     }
 
     private void Pull(Transform toy, Transform pole, bool joined)

@@ -14,8 +14,8 @@ public sealed class MatchHint : Behaviour
     public required LevelProgress levelProgress { get; init; }
 
     /// <summary>
-    /// Runs on each use of the hint, after its count was lowered. A hint that finds no set to place is given back,
-    /// so that none is spent for nothing.
+    /// Runs on each use of the hint, after its count was lowered. A hint that finds no set to place, or no room in
+    /// the bar for all of it, is given back, so that none is spent for nothing.
     /// </summary>
     public void PairHintAutoMatch()
     {
@@ -25,13 +25,12 @@ public sealed class MatchHint : Behaviour
             return;
         }
 
-        if (bar.GetTavrinHintTransforms() is not { Count: > 0 })
+        if (!bar.UseTavrinHint())
         {
             pairHint.Count++;
             return;
         }
 
-        bar.UseTavrinHint();
         TrackUsageForAnalytics();
     }
 

@@ -375,6 +375,10 @@ public sealed class GameplayController : Singleton<GameplayController>
         {
             Log.Info("BonusLevelStart");
             BonusLevelStart?.Invoke();
+
+            // Extra time is not added on this board, so the magnet will not follow it and lift the panel.
+            if (extraTime.IsInUse)
+                HideTouchPanel();
             return;
         }
 
@@ -639,6 +643,8 @@ public sealed class GameplayController : Singleton<GameplayController>
         LevelTimeManager.PauseGame();
         if (IsNextLevelExtraGold)
         {
+            // The gift comes with no booster offered, so none that armed itself again goes along unpaid.
+            extraTime.IsInUse = autoMatcherPowerUp.IsInUse = false;
             saveDataLogger.HaveSavedObjectData = false;
             LevelTimeManager.UnPauseGame();
             SpawnToysAndSetTimer();

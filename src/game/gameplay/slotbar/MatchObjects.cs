@@ -140,10 +140,17 @@ public sealed class MatchObjects : Singleton<MatchObjects>
         RestartHintButtonAnimation();
     }
 
-    public void UseTavrinHint()
+    /// <summary>Places the hint's set, only when it has one and the bar has room for all of it.</summary>
+    /// <returns>Whether the set was placed.</returns>
+    public bool UseTavrinHint()
     {
-        PlaceToSlot(GetTavrinHintTransforms());
+        var toys = GetTavrinHintTransforms()?.FindAll(static toy => toy.Exists());
+        if (toys is not { Count: > 0 } || toys.Count > slots.Count - _toysInSlots.Count)
+            return false;
+
+        PlaceToSlot(toys);
         RestartHintButtonAnimation();
+        return true;
     }
 
     /// <summary>The board toys that the hint would place, or null when it has none.</summary>

@@ -30,9 +30,13 @@ public sealed class OutOfBoxesRewardedAdLog : StoredScriptableObject
     /// <summary>A fresh install puts the advertisement forward.</summary>
     public bool ShouldPrioritizeAds() => Time.UtcNow - _lastRewardGivenTime > Refresh;
 
-    /// <summary>Until the advertisement is put forward again, as hh:mm:ss.</summary>
-    public string GetRemainingTime() =>
-        (_lastRewardGivenTime - Time.UtcNow + Refresh).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    /// <summary>Until the advertisement is put forward again, as hh:mm:ss; zero once that time has come.</summary>
+    public string GetRemainingTime()
+    {
+        var remaining = _lastRewardGivenTime - Time.UtcNow + Refresh;
+        return (remaining > TimeSpan.Zero ? remaining : TimeSpan.Zero)
+            .ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    }
 
     protected override void OnEnable()
     {

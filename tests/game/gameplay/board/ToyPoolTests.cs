@@ -122,6 +122,17 @@ public sealed class ToyPoolTests : IDisposable
         Assert.Equal(three, match);
         Assert.False(Pool.TryGetUnGrabbedByOpponentToyTransforms("six", out _));
         Assert.Equal((2, six[0].SceneObject), (Pool.ToyCount, Pool.GetToy("six")));
+
+        six[5].SceneObject.Layer = Layers.Toys;
+        for (int draw = 0; draw < 10; draw++)
+        {
+            Assert.True(Pool.TryGetToyTransforms(["six"], out string id, out var drawn));
+            Assert.Equal("three", id);
+            Assert.Equal(three, drawn);
+        }
+
+        Assert.False(Pool.TryGetToyTransforms(["six", "three"], out none, out noToys));
+        Assert.Equal(("", 0), (none, noToys.Count));
     }
 
     [Fact]

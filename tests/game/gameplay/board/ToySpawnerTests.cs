@@ -129,6 +129,34 @@ public sealed class ToySpawnerTests
         }
     }
 
+    [Theory]
+    [InlineData(15, "one red", 1)]
+    [InlineData(15, "none", 0)]
+    [InlineData(21, "pink", 1)]
+    [InlineData(21, "none", 0)]
+    public void A_special_board_that_cannot_be_built_from_the_open_kinds_is_the_standard_board_instead(
+        int level, string open, int kinds)
+    {
+        // The limited-kinds board wants two or three kinds, and the same-colour board never visits pink.
+        using var table = new BoardTable(level: level);
+        var catalogue = table.Data.Toys;
+        var opened = open switch
+        {
+            "one red" => [catalogue.ToyList.First(static kind => kind.ToyType == ToyTypeGroup.Red)],
+            "pink" => catalogue.ToyList.Where(static kind => kind.ToyType == ToyTypeGroup.Pink).ToList(),
+            _ => [],
+        };
+        foreach (var kind in catalogue.ToyList.Concat(catalogue.FastFoodObjects).Except(opened))
+            kind.UnlockLevel = level + 1;
+
+        table.SpawnToys(8);
+
+        var toys = table.ToysByKind();
+        Assert.Equal(kinds, toys.Count);
+        Assert.All(toys, kind => Assert.Equal(3, kind.Value.Count));
+        Assert.Subset(opened.Select(static kind => kind.ToyId).ToHashSet(), toys.Keys.ToHashSet());
+    }
+
     [Fact]
     public void The_board_goes_by_the_type_that_the_level_was_given_and_not_by_values_that_arrive_later()
     {

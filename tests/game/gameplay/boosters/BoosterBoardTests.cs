@@ -6,6 +6,7 @@ using Orvane.Core;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Physics;
 using Orvane.Enums;
+using Orvane.Levels;
 using Orvane.Tavrin;
 using Orvane.Tests.Foundation;
 using Orvane.Tests.Screens;
@@ -26,7 +27,9 @@ public sealed class BoosterBoardTests : IDisposable
 
     [Theory]
     [InlineData(4, 9, false)]
+    [InlineData(3, 9, true)]
     [InlineData(2, 6, true)]
+    [InlineData(0, 0, false)]
     public void The_magnet_pulls_three_sets_one_after_another_and_leaves_no_toy_in_the_air(
         int kinds, int pulled, bool isWon)
     {
@@ -99,6 +102,27 @@ public sealed class BoosterBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_hint_whose_set_the_bar_has_no_room_for_is_given_back_and_places_nothing()
+    {
+        // One toy of each of six kinds leaves one slot of seven, and any set would want two.
+        Start(kinds: 6);
+        var hint = _bench.Data.Hint;
+        hint.Count = 1;
+        for (int kind = 0; kind < 6; kind++)
+            _bench.Pick(_bench.OfKind(kind)[0]);
+        var before = _bench.KindsInBar();
+        Assert.Equal(_bench.Bar.slots.Count - 1, before.Count);
+
+        hint.UsePowerUp();
+        _bench.Settle();
+
+        Assert.Equal(before, _bench.KindsInBar());
+        Assert.Equal(1, hint.Count);
+        Assert.False(LevelTimeManager.IsGamePaused);
+        Assert.DoesNotContain("hosted use_hint count=1", Hosted);
+    }
+
+    [Fact]
     public void The_outline_hint_marks_the_set_that_the_hint_would_take_and_the_toy_taken_up_keeps_its_outline()
     {
         Start(kinds: 2);
@@ -112,6 +136,45 @@ public sealed class BoosterBoardTests : IDisposable
 
         outline.Stop(marked[1].Get<ToyPicker>());
         Assert.Equal([marked[1]], _bench.Toys.Where(IsOutlined));
+    }
+
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(10, false, true)]
+    [InlineData(1, false, false)]
+    [InlineData(11, false, false)]
+    [InlineData(5, true, false)]
+    public void The_outline_shows_by_itself_after_six_seconds_without_a_pick_on_the_early_levels_and_not_in_a_pause(
+        int level, bool isPaused, bool shows)
+    {
+        Start(kinds: 2);
+        _bench.Data.LevelProgress.CurrentLevel = level;
+        if (isPaused)
+            LevelTimeManager.PauseGame();
+
+        _bench.Host.RunSeconds(5.5);
+        Assert.DoesNotContain(_bench.Toys, IsOutlined);
+        _bench.Host.RunSeconds(1);
+        Assert.Equal(shows ? 3 : 0, _bench.Toys.Count(IsOutlined));
+    }
+
+    [Fact]
+    public void A_pick_takes_the_outline_away_and_the_wait_for_the_next_begins_again()
+    {
+        Start(kinds: 2);
+        ToyHolder.Instance!.outlineHint = _bench.World.Scenes.AllObjects().Select(static node => node.Find<OutlineHint>())
+            .Single(static found => found is not null);
+        _bench.Data.LevelProgress.CurrentLevel = 3;
+        _bench.Host.RunSeconds(6.5);
+        var marked = _bench.Toys.Where(IsOutlined).ToList();
+        Assert.Equal(3, marked.Count);
+
+        _bench.Pick(marked[0]);
+        _bench.Host.RunSeconds(3);
+        Assert.DoesNotContain(_bench.Toys, IsOutlined);
+
+        _bench.Host.RunSeconds(3.5);
+        Assert.Equal(marked[1..], _bench.Toys.Where(IsOutlined));
     }
 
     private static bool IsOutlined(SceneObject toy) => toy.Get<Outline>().Enabled;

@@ -1,5 +1,6 @@
 using Orvane.Ads;
 using Orvane.Content;
+using Orvane.Core;
 using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.UI;
@@ -170,6 +171,41 @@ public sealed class LevelEndTests
         Assert.Equal(3 * times, play.Data.Stars.Amount);
         Assert.False(claim.IsOpen);
         Assert.Contains("hosted show_rewarded rewarded_type='rew_x3_gold'", play.Sinks.Received);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Boosters_that_armed_themselves_again_stay_behind_when_an_extra_gold_level_follows_at_once(
+        bool extraTime, bool magnet)
+    {
+        using var play = new LevelPlay(GameType.Pellidor, level: 26, NoChestIsFull);
+        var boosters = new[] { (play.Data.ExtraTime, extraTime), (play.Data.Magnet, magnet) };
+        foreach (var (booster, isArmed) in boosters)
+            (booster.Count, booster.IsInUse) = (2, isArmed);
+
+        play.EmptyBoard();
+        play.Press(PopupKeys.ClaimStar, positive: false);
+        play.Host.RunUntil(() => play.Events.Contains("BonusLevelStart"), what: "the extra-gold board");
+        play.Host.RunSeconds(3);
+
+        Assert.Equal(LevelType.ExtraGoldConcept, play.Data.LevelProgress.LevelType);
+        Assert.False(IsOpen(PopupKeys.PowerUpChoice));
+        Assert.False(IsOpen(PopupKeys.DisableTouch));
+        Assert.DoesNotContain(play.Game.World.Scenes.AllObjects(), node => node.Find<MagnetPowerUp>() is not null);
+        Assert.All(boosters, booster => Assert.Equal((2, false), (booster.Item1.Count, booster.Item1.IsInUse)));
+    }
+
+    [Fact]
+    public void Extra_time_armed_for_an_extra_gold_level_leaves_the_board_open_to_touch()
+    {
+        using var play = new LevelPlay(GameType.Pellidor, level: 27, data =>
+            (data.ExtraTime.Count, data.ExtraTime.IsInUse) = (1, true));
+        play.Host.RunSeconds(3);
+
+        Assert.Contains("BonusLevelStart", play.Events);
+        Assert.False(IsOpen(PopupKeys.DisableTouch));
     }
 
     private static void NoChestIsFull(GameData data) => data.StarChest.Amount = data.LevelChest.Amount = 0;

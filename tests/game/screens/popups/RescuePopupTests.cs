@@ -95,7 +95,12 @@ public sealed class RescuePopupTests : IDisposable
         Assert.False(Notification.IsActiveInHierarchy);
         Assert.Contains(Captions(PopupKeys.OutOfBoxes), text => text is "05:00:00" or "04:59:59");
 
-        Host.Clock.SetDate(start.AddHours(8.1));
+        // Time that has passed with the popup open is not counted down past zero.
+        Host.Clock.SetDate(start.AddHours(8.5));
+        Host.RunSeconds(0.6);
+        Assert.Contains("00:00:00", Captions(PopupKeys.OutOfBoxes));
+        Assert.DoesNotContain("00:30:00", Captions(PopupKeys.OutOfBoxes));
+
         PopupManager.Instance.Hide(PopupKeys.OutOfBoxes);
         FillTheBar();
         Assert.Equal(["Gold for an advert", "Advert, put forward", "Gold, held back"], Offers(PopupKeys.OutOfBoxes));

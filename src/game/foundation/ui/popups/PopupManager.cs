@@ -66,6 +66,9 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     public PopupController? GetPopupController(Popup popup) => ControllersOf(popup).FirstOrDefault();
 
+    /// <summary>Whether the touch-blocking panel is up, and the board out of the player's reach.</summary>
+    public bool IsTouchBlocked() => GetPopupController(disableTouchPanel) is { IsOpen: true };
+
     public void PlayConfetti()
     {
         confetti.SceneObject.IsActive = true;

@@ -62,20 +62,33 @@ public sealed partial class ToySpawner
     /// <summary>Two or three kinds, each in several triples.</summary>
     private IEnumerator<Wait> SpawnOnlyTwoToysLevel(int toyCount, List<ToyMetadata> kinds, Action? allToysSpawned)
     {
-        int placed = 0;
         int groupSize = GetDelayConstant(toyCount, kinds);
         var shuffler = Random.Fork();
         var candidates = kinds.Where(IsEligible).OrderBy(_ => shuffler.Range(0, int.MaxValue)).ToList();
 
-        // With fewer kinds open than it asks for, the board takes the few there are, in more triples each.
-        int kindCount = Math.Min(Random.Range(2, 4), candidates.Count);
-        int triplesEach = kindCount == 0 ? 0 : Math.Max(1, toyCount / kindCount);
-        for (int i = 0; i < kindCount; i++)
+        int kindCount = Random.Range(2, 4);
+        int triplesEach = toyCount / kindCount;
+        if (candidates.Count < kindCount || triplesEach == 0)
+        {
+            // Fewer kinds than it is drawn for, or too few toys for one triple of each, would be no board of its kind.
+            Log.Info($"{candidates.Count} kinds open for {kindCount} kinds of {toyCount}: the standard board instead");
+            return SpawnInDelayedGroupsPellidor(toyCount, kinds, allToysSpawned);
+        }
+
+        return SpawnKinds(candidates[..kindCount], triplesEach, groupSize, allToysSpawned);
+    }
+
+    /// <summary>So many triples of each of the chosen kinds, one kind after the other.</summary>
+    private IEnumerator<Wait> SpawnKinds(
+        List<ToyMetadata> chosen, int triplesEach, int groupSize, Action? allToysSpawned)
+    {
+        int placed = 0;
+        for (int i = 0; i < chosen.Count; i++)
         {
             for (int triple = 0; triple < triplesEach; triple++)
             {
-                PlaceTriple(candidates[i]);
-                Log.Info($"Toy Group:<color=yellow>{candidates[i].ToyType}</color>");
+                PlaceTriple(chosen[i]);
+                Log.Info($"Toy Group:<color=yellow>{chosen[i].ToyType}</color>");
                 if (IsPauseDue(++placed, groupSize))
                     yield return _spawnGroupDelay;
             }
@@ -110,10 +123,15 @@ public sealed partial class ToySpawner
             }
         }
 
-        // An empty board could never be won; the everyday board is the next best thing.
+        // An empty board could never be won; the standard board is the next best thing.
         if (placed == 0)
+        {
+            Log.Info("No colour from 0 to 11 has a kind open: the standard board instead");
             StartRoutine(SpawnInDelayedGroupsPellidor(toyCount, kinds, allToysSpawned));
+        }
         else
+        {
             StartRoutine(Finish(placed, allToysSpawned));
+        }
     }
 }

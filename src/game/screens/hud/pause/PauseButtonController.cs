@@ -61,11 +61,17 @@ public sealed class PauseButtonController : Behaviour
             _matchObjects.OnToyMovingToSlot += ToggleButtonInteractable;
     }
 
-    /// <summary>The back key does what the button does, and only while the button is there and play is on.</summary>
+    /// <summary>
+    /// The back key does what the button does, and only while the button is there and can be pressed, and play is
+    /// on. Beneath the touch-blocking panel the pause popup could not be reached, and time would stay stopped.
+    /// </summary>
     protected override void OnUpdate()
     {
-        if (!LevelTimeManager.IsGamePaused && World.Input.WentDown(Key.Back) && pauseButtonCanvas.Enabled)
+        if (!LevelTimeManager.IsGamePaused && World.Input.WentDown(Key.Back) && pauseButtonCanvas.Enabled
+            && pauseButton.Interactable && !(PopupManager.TryGetInstance(out var popups) && popups.IsTouchBlocked()))
+        {
             PauseGame();
+        }
     }
 
     protected override void OnDestroy()

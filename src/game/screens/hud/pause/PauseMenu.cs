@@ -36,12 +36,13 @@ public sealed class PauseMenu : Behaviour
         SendCounted("click_home");
     }
 
+    /// <summary>A popup that is gone already, as the failed popup is by then, is not hidden again.</summary>
     public void Close()
     {
-        if (_ownPopup.Exists())
-            _ownPopup.Close();
-        else
+        if (!_ownPopup.Exists())
             PopupManager.Instance.Hide(pausePopup);
+        else if (_ownPopup.IsOpen)
+            _ownPopup.Close();
 
         LevelTimeManager.UnPauseGame();
         ShowInterstitial(InterstitialType.pause_popup_close_button_interstitial);
@@ -72,9 +73,11 @@ public sealed class PauseMenu : Behaviour
             PopupOrder.Usual);
     }
 
+    /// <summary>The level played again is a new one: the old one can not be resumed, whatever comes first.</summary>
     public void Replay()
     {
         Close();
+        saveDataLogger.HaveSavedObjectData = false;
         LevelTimeManager.PauseGame();
         if (secondThoughtPopup is not null)
             PopupManager.Instance.Show(secondThoughtPopup, Restart, ShowPauseAgain, PopupOrder.Usual);
