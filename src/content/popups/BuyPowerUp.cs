@@ -28,7 +28,7 @@ public static class BuyPowerUp
         theme.Text(panel, use, Place.Top(760, 130, down: 740));
 
         var buy = panel.Button("0", Hue.Orange, Place.Bottom(560, 170, up: 330), icon: "icons/gold");
-        var advert = panel.Button($"+{AdvertGold}", Hue.Blue, Place.Bottom(560, 140, up: 150), icon: "icons/video");
+        var advert = panel.Button($"+{AdvertGold} gold", Hue.Blue, Place.Bottom(560, 140, up: 150), icon: "icons/video");
         var loading = advert.SceneObject.Spinner(Place.Fill());
         var close = frame.AddCloseButton();
 

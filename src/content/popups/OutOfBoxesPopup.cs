@@ -87,9 +87,9 @@ public static class OutOfBoxesPopup
     /// <summary>A tag on the button: how long until the advertisement is the better offer again.</summary>
     private static void Countdown(Theme theme, SceneObject button, GameData data, PopupController popup)
     {
-        var tag = theme.Card(button, Place.Right(220, 64, inward: -125), Hue.Blue);
-        tag.Picture("icons/clock", Place.Left(52, 52, inward: 32));
-        var time = tag.Caption("08:00:00", 34, Hue.Blue, Place.Fill(58, 0, 12, 4));
+        var tag = theme.Card(button, Place.Right(244, 74, inward: -136), Hue.Blue);
+        tag.Picture("icons/clock", Place.Left(60, 60, inward: 36));
+        var time = tag.Caption("08:00:00", 40, Hue.Blue, Place.Fill(66, 0, 12, 4));
         time.HasEqualDigits = true;
         time.SceneObject.Add(new OutOfBoxesRewardedAdCountDownTimer
         {

@@ -19,10 +19,10 @@ public static class PausePopup
         var panel = frame.Panel;
         var close = frame.AddCloseButton();
 
-        var switches = theme.Well(panel, Place.Top(700, 250, down: 320));
-        var sound = Switch(switches, "glyphs/sound-on", Hue.Blue, -220);
-        var music = Switch(switches, "glyphs/music-on", Hue.Orange, 0);
-        var vibration = Switch(switches, "glyphs/vibration-on", Hue.Green, 220);
+        var switches = theme.Well(panel, Place.Top(720, 300, down: 320));
+        var sound = Switch(theme, switches, "glyphs/sound-on", Hue.Blue, -225, "Sound");
+        var music = Switch(theme, switches, "glyphs/music-on", Hue.Orange, 0, "Music");
+        var vibration = Switch(theme, switches, "glyphs/vibration-on", Hue.Green, 225, "Vibration");
         var settings = panel.Add(new PausePopupSettings
         {
             settings = data.Settings,
@@ -40,7 +40,7 @@ public static class PausePopup
         music.Button.OnClick.Bind(settings.ToggleMusic);
         vibration.Button.OnClick.Bind(settings.ToggleVibration);
 
-        var resume = panel.Button("Resume", Hue.Green, Place.Top(600, 170, down: 570), "glyphs/play");
+        var resume = panel.Button("Resume", Hue.Green, Place.Top(600, 170, down: 595), "glyphs/play");
         var replay = panel.Button("Replay", Hue.Orange, Place.Bottom(340, 150, up: 140, x: -185), "glyphs/restart");
         var home = panel.Button("Home", Hue.Blue, Place.Bottom(340, 150, up: 140, x: 185), "glyphs/home");
 
@@ -58,9 +58,12 @@ public static class PausePopup
         return controller;
     }
 
-    private static (ButtonWithJumpAnimation Button, Image Icon) Switch(SceneObject row, string icon, Hue hue, float x)
+    /// <param name="name">Said under the switch, since a crossed-out picture alone is easy to misread.</param>
+    private static (ButtonWithJumpAnimation Button, Image Icon) Switch(
+        Theme theme, SceneObject row, string icon, Hue hue, float x, string name)
     {
-        var button = row.RoundButton(icon, hue, Place.Middle(SwitchSize, SwitchSize, x: x));
+        var button = row.RoundButton(icon, hue, Place.Middle(SwitchSize, SwitchSize, x: x, y: 24));
+        theme.Text(row, name, Place.Bottom(215, 50, up: 42, x: x), fontSize: 36);
         var picture = button.SceneObject.FindNamed(icon)!.Get<Image>();
         return (button, picture);
     }

@@ -11,6 +11,9 @@ public sealed record DisplayStand(SceneObject Root, SceneObject Turntable, Trans
 {
     private const float Top = 0.46f;
 
+    /// <summary>A new toy is shown larger than on the board, so that it reads at the size of its stand.</summary>
+    private const float ShownLarger = 1.25f;
+
     private static readonly Lazy<Mesh> FootMesh = PropMeshes.Once(() =>
         Lathe(Angular(0.05, (0, 0), (1, 0), (1, 0.12), (0.86, 0.16), (0.82, 0.3), (0, 0.3))).Paint(Coat.Shiny(0xFFF3DA))
         + Torus(0.98, 0.045).At(0, 0.04).Paint(Coat.Metallic(0xFFC83D)));
@@ -28,7 +31,8 @@ public sealed record DisplayStand(SceneObject Root, SceneObject Turntable, Trans
         var root = parent.Show("Stand", FootMesh.Value).SceneObject;
         var turntable = root.Show("Turntable", TurntableMesh.Value).SceneObject;
         var slot = turntable.CreateChild("Slot").Transform;
-        slot.LocalPosition = new Vector3(0, Top + 0.85f, 0);
+        slot.LocalPosition = new Vector3(0, Top + 0.8f, 0);
+        slot.LocalScale = new Vector3(ShownLarger);
         slot.LocalEulerAngles = new Vector3(15 - Figure.CameraPitch, 0, 0);
         return new DisplayStand(root, turntable, slot);
     }

@@ -33,6 +33,9 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     private int _won;
     private int _lost;
 
+    /// <summary>When the last level was won, on the host's clock; time spent waiting for lives is added to it.</summary>
+    private DateTimeOffset _lastProgress;
+
     private HeadlessHost Host => game.Host;
 
     private World World => game.World;
@@ -42,10 +45,10 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     public Tally Play(int levels)
     {
         int lastLevel = Level;
-        var lastProgress = Host.Clock.GetUtcNow();
+        _lastProgress = Host.Clock.GetUtcNow();
         while (_won < levels)
         {
-            if (Host.Clock.GetUtcNow() - lastProgress > TimeSpan.FromMinutes(MinutesPerLevel))
+            if (Host.Clock.GetUtcNow() - _lastProgress > TimeSpan.FromMinutes(MinutesPerLevel))
             {
                 _hands.Fail($"stuck on level {Level}");
                 break;
@@ -57,11 +60,28 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             {
                 _won += Level - lastLevel;
                 journal.WriteLine($"won level {lastLevel}");
-                (lastLevel, lastProgress) = (Level, Host.Clock.GetUtcNow());
+                (lastLevel, _lastProgress) = (Level, Host.Clock.GetUtcNow());
             }
         }
 
         return new Tally(_won, _lost, Level, _hands.Errors);
+    }
+
+    /// <summary>
+    /// Plays on until the condition holds, and leaves the screen as it is then; false if it did not within the
+    /// minutes of play given.
+    /// </summary>
+    public bool PlayUntil(Func<bool> condition, double withinMinutes)
+    {
+        var end = Host.Clock.GetUtcNow() + TimeSpan.FromMinutes(withinMinutes);
+        while (!condition())
+        {
+            if (Host.Clock.GetUtcNow() > end)
+                return false;
+            Act();
+        }
+
+        return true;
     }
 
     private void Act()
@@ -118,8 +138,11 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             journal.WriteLine($"level {Level}: {name}");
             if (popup.Popup == PopupKeys.TimeIsUp || popup.Popup == PopupKeys.OutOfBoxes)
                 _lost++;
-            if (popup.Popup == PopupKeys.Life && game.Data.Life.Amount == 0)
+            if ((popup.Popup == PopupKeys.Life || popup.Popup == PopupKeys.LifeExtended) && game.Data.Life.Amount == 0)
+            {
                 game.Clock.Advance(LifeWait);
+                _lastProgress += LifeWait;
+            }
         }
 
         var button = Choose(popup);

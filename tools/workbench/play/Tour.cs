@@ -5,6 +5,7 @@ using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.Services;
 using Orvane.Tavrin;
+using Orvane.Toys;
 using Orvane.UI;
 using Orvane.UI.PageScroll;
 using Orvane.Workbench.Hosting;
@@ -21,6 +22,16 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
 {
     /// <summary>A level that has every booster and the full HUD, for the pictures of a level being played.</summary>
     private const int LaterLevel = 9;
+
+    /// <summary>A standard level in every edition, past the one that unlocks the magnet.</summary>
+    private const int MagnetLevel = 10;
+
+    /// <summary>A level whose win unlocks new toys, so that the showcase opens after it.</summary>
+    private const int UnlockingLevel = 6;
+
+    /// <summary>The levels of the special boards, which only the Pellidor edition has.</summary>
+    private static readonly (int Level, string Name)[] SpecialBoards =
+        [(5, "squid-game"), (LaterLevel, "extra-gold"), (15, "limited-kinds"), (21, "same-colour")];
 
     private readonly Hands _hands = new(game.Host, journal);
     private readonly List<string> _shots = [];
@@ -68,6 +79,15 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         EveryPopup("level");
         Adverts("level");
 
+        Magnet();
+        Rescues();
+        if (game.Data.UserData.GameType == GameType.Pellidor)
+        {
+            foreach (var (level, name) in SpecialBoards)
+                EnterLevelFromMenu(level, $"level-{level}-{name}");
+        }
+
+        Showcase();
         return new { Shots = _shots.Count, _hands.Errors };
     }
 
@@ -102,8 +122,190 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         Take("menu-home-offers");
     }
 
+    /// <summary>Goes back to the menu, with lives to play, and enters the level from there.</summary>
+    private void EnterLevelFromMenu(
+        int level, string name, Action<PopupController>? choose = null, Action? whileStarting = null)
+    {
+        SceneLoader.Instance!.LoadMainMenu(true);
+        Reach("the menu again", () => Find<PageScroller>() is not null);
+        _hands.Wait(2);
+        CloseAll();
+        game.Data.LevelProgress.CurrentLevel = level;
+        game.Data.Life.Increase(game.Data.Life.Maximum);
+        EnterLevel(name, choose, whileStarting);
+    }
+
+    /// <summary>
+    /// Arms the magnet before a level, and photographs it at work on the new board as it pulls its sets off.
+    /// </summary>
+    private void Magnet()
+    {
+        var magnet = game.Data.Magnet;
+        magnet.Count = Math.Max(magnet.Count, 1);
+        EnterLevelFromMenu(MagnetLevel, $"level-{MagnetLevel}", choice =>
+        {
+            if (Sight.Everything<PowerUpButtonController>(World).Find(button => button.powerUp == magnet
+                    && button.SceneObject.IsWithin(choice.SceneObject)) is { } toggle)
+            {
+                _hands.Press(toggle.SceneObject.Get<ButtonWithJumpAnimation>());
+            }
+
+            _hands.Wait(0.5);
+            Take("level-magnet-armed");
+        }, whileStarting: () =>
+        {
+            Reach("the board", () => MatchObjects.InstanceExists && Sight.LevelCamera(World) is not null);
+            _hands.Wait(1.2);
+            for (int shot = 1; shot <= 4; shot++)
+            {
+                _hands.Wait(0.7);
+                Take($"level-magnet-{shot}");
+            }
+        });
+    }
+
+    /// <summary>
+    /// Runs out of time twice, for the advertisement of the day and then for the gold; gives up into the failed popup,
+    /// plays again, and fills the bar twice, for the advertisement and then for the gold with its countdown.
+    /// </summary>
+    private void Rescues()
+    {
+        Reach("the level after the magnet", () => Sight.OpenPopups(World).Count == 0);
+        game.Data.Gold.Increase(500);
+
+        RunOutOfTime();
+        Take("level-time-is-up-advert");
+
+        // The day's advertisement is offered until the day's cap is reached; then gold, and gold for an advertisement.
+        for (int advert = 0; advert < 3 && IsShown(PopupKeys.TimeIsUp, "Minute for an advert"); advert++)
+        {
+            PressNamed(PopupKeys.TimeIsUp, "Minute for an advert");
+            SitOutAdvert();
+            RunOutOfTime();
+        }
+
+        Take("level-time-is-up-gold");
+        PressNegative(PopupKeys.TimeIsUp);
+
+        Reach("the failed popup", () => Open(PopupKeys.Failed));
+        _hands.Wait(0.8);
+        Take("level-failed-lost");
+        if (Sight.OpenPopups(World).Find(static popup => popup.Popup == PopupKeys.Failed)
+                ?.SceneObject.FindInChildren<FailedReplayButtonController>() is { } replay)
+        {
+            _hands.Press(replay.SceneObject.Get<ButtonWithJumpAnimation>());
+        }
+
+        // Whatever asks on the way to the replayed level is agreed to.
+        Reach("the replayed level", () =>
+        {
+            PressTopPopup();
+            _hands.Wait(0.4);
+            return MatchObjects.InstanceExists && Sight.OpenPopups(World).Count == 0;
+        });
+        _hands.Wait(1);
+
+        FillBar();
+        Take("level-out-of-boxes-advert");
+        PressNamed(PopupKeys.OutOfBoxes, "Advert, put forward");
+        SitOutAdvert();
+        Reach("the cleared bar", () => Sight.OpenPopups(World).Count == 0);
+        FillBar();
+        Take("level-out-of-boxes-gold");
+        PressNegative(PopupKeys.OutOfBoxes);
+        _hands.Wait(1);
+        CloseAll();
+    }
+
+    /// <summary>Wins a level as the player of the play verb does, and photographs the new toys turning on their stands.</summary>
+    private void Showcase()
+    {
+        EnterLevelFromMenu(UnlockingLevel, $"level-{UnlockingLevel}");
+        if (!new Player(game, journal).PlayUntil(() => Open(PopupKeys.UnlockedToys), withinMinutes: 10))
+        {
+            _hands.Fail("never reached the new toys");
+            return;
+        }
+
+        _hands.Wait(0.8);
+        Take("level-unlocked-toys");
+        _hands.Wait(1.5);
+        Take("level-unlocked-toys-turning");
+        PressTopPopup();
+        _hands.Wait(1);
+    }
+
+    private void RunOutOfTime()
+    {
+        LevelTimeManager.Instance.TakeToLastThreeSeconds();
+        Reach("the end of the time", () => Open(PopupKeys.TimeIsUp));
+        _hands.Wait(0.8);
+    }
+
+    /// <summary>Picks toys into the bar, never a third of a kind, until it is full and the popup says so.</summary>
+    private void FillBar()
+    {
+        for (int pick = 0; pick < 2 * 7 && !Open(PopupKeys.OutOfBoxes); pick++)
+        {
+            if (Sight.LevelCamera(World) is not { } camera)
+                break;
+
+            var held = MatchObjects.Instance!.ToysInSlots
+                .GroupBy(static toy => IdOf(toy.SceneObject.Get<Toy>()))
+                .ToDictionary(static kind => kind.Key, static kind => kind.Count());
+            var next = Sight.ReachableToys(World, camera)
+                .Where(static seen => seen.Toy.SceneObject.Find<ToyPicker>() is { isInSlot: false })
+                .Where(seen => held.GetValueOrDefault(IdOf(seen.Toy)) < 2)
+                .OrderBy(seen => held.GetValueOrDefault(IdOf(seen.Toy)))
+                .Select(static seen => (Vector2?)seen.Point)
+                .FirstOrDefault();
+            if (next is not { } point)
+                break;
+
+            _hands.Click(point);
+            _hands.Wait(1.2);
+        }
+
+        Reach("a full bar", () => Open(PopupKeys.OutOfBoxes));
+        _hands.Wait(0.8);
+    }
+
+    private void SitOutAdvert()
+    {
+        Reach("the rewarded advert", () => Sight.Advert(World) is not null);
+        _hands.Wait(AdvertOverlay.RewardedSeconds + 0.5);
+        CloseAdvert();
+    }
+
+    private void PressNamed(Popup key, string name)
+    {
+        if (Sight.OpenPopups(World).Find(popup => popup.Popup == key)?.SceneObject.SelfAndDescendants()
+                .Find(part => part.Name == name)?.Find<ButtonWithJumpAnimation>() is { } button)
+        {
+            _hands.Press(button);
+        }
+        else
+        {
+            _hands.Fail($"no {name} on {key.Name}");
+        }
+    }
+
+    private bool IsShown(Popup key, string name) =>
+        Sight.OpenPopups(World).Find(popup => popup.Popup == key)?.SceneObject.SelfAndDescendants()
+            .Find(part => part.Name == name) is { IsActiveInHierarchy: true };
+
+    private void PressNegative(Popup key)
+    {
+        if (Sight.OpenPopups(World).Find(popup => popup.Popup == key)?.negativeButton is { } button)
+            _hands.Press(button);
+    }
+
+    private static string IdOf(Toy toy) => toy.ToyMetadata.ToyId;
+
     /// <summary>Presses play in the menu and the play of the popup that follows, and photographs the level.</summary>
-    private void EnterLevel(string name)
+    /// <param name="choose">What is done on the popup before its play is pressed.</param>
+    /// <param name="whileStarting">What is done as the level begins, in place of its picture.</param>
+    private void EnterLevel(string name, Action<PopupController>? choose = null, Action? whileStarting = null)
     {
         _hands.Wait(1);
         if (Sight.PlayButton(World) is not { } play)
@@ -117,7 +319,14 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         if (Sight.OpenPopups(World) is [var choice, ..] && Sight.PlayButtonOn(choice) is { } go)
         {
             Take($"{name}-before");
+            choose?.Invoke(choice);
             _hands.Press(go);
+        }
+
+        if (whileStarting is not null)
+        {
+            whileStarting();
+            return;
         }
 
         Reach(name, () => MatchObjects.InstanceExists && Sight.OpenPopups(World).Count == 0);
