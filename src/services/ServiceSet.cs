@@ -31,5 +31,11 @@ public sealed record ServiceSet
 
     public required IBackend Backend { get; init; }
 
+    public required IDocumentDatabase Documents { get; init; }
+
+    public required IRealtimeDatabase Realtime { get; init; }
+
+    public required IAnonymousSignIn SignIn { get; init; }
+
     public required ILocalNotifications Notifications { get; init; }
 }

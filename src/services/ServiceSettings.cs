@@ -16,4 +16,10 @@ public sealed record ServiceSettings
     /// http:// or https:// address that answers with one.
     /// </summary>
     public string RemoteConfigAddress { get; init; } = LocalBackend.ShippedFile;
+
+    /// <summary>
+    /// The file that holds the online databases and sign-ins, by a path from the data folder or a full one. Copies
+    /// of the game that name the same file play together.
+    /// </summary>
+    public string BackendPath { get; init; } = "online.sqlite";
 }

@@ -17,6 +17,7 @@ public sealed class StandIns : IDisposable
         string remoteConfig = WebAddress.TryParse(settings.RemoteConfigAddress, out _)
             ? settings.RemoteConfigAddress
             : Path.Combine(AppContext.BaseDirectory, settings.RemoteConfigAddress);
+        var online = Own(new OnlineFile(Path.Combine(dataFolder, settings.BackendPath), OnlineSetup.Hosted));
         Services = new ServiceSet
         {
             Settings = settings,
@@ -33,6 +34,9 @@ public sealed class StandIns : IDisposable
             Links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open),
             Advertising = new LocalAdvertising(clock),
             Backend = new LocalBackend(remoteConfig, web, clock),
+            Documents = new DocumentDatabase(online),
+            Realtime = Own(new RealtimeDatabase(online)),
+            SignIn = new AnonymousSignIn(online, Path.Combine(dataFolder, "install.key")),
             Notifications = new LocalNotifications(Own(new JsonLinesFile(Path.Combine(dataFolder, "notifications.jsonl"), clock))),
         };
 

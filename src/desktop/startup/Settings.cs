@@ -105,5 +105,9 @@ public sealed class Settings
         RequireHost(Services.SecondPingAddress, nameof(Services.SecondPingAddress));
         RequireWebAddress(Services.TimeAddress, nameof(Services.TimeAddress));
         RequireSource(Services.RemoteConfigAddress, nameof(Services.RemoteConfigAddress));
+        Require(
+            !string.IsNullOrWhiteSpace(Services.BackendPath) && Services.BackendPath.IndexOfAny(Path.GetInvalidPathChars()) < 0,
+            $"{nameof(Services)}:{nameof(Services.BackendPath)}",
+            "a file");
     }
 }
