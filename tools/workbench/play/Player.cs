@@ -64,7 +64,8 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         return new Tally(_won, _lost, Level, _hands.Errors);
     }
 
-    private void Act()
+    /// <summary>One look at the screen, and what this player does about it: a press, a pick or a wait.</summary>
+    public void Act()
     {
         if (Sight.Advert(World) is { } advert)
         {
