@@ -3,12 +3,14 @@ using Orvane.UI;
 
 namespace Orvane.Content.Popups;
 
-/// <summary>The level is lost: play it again, or go home. Both go through the pause popup's actions.</summary>
+/// <summary>
+/// The level is lost: play it again, or go home. Both go through a pause menu of its own that asks nothing, for a
+/// second thought turned down would bring back the pause popup and with it the lost level.
+/// </summary>
 public static class FailedPopup
 {
     public static PopupController Build(Scene scene, Theme theme, GameData data)
     {
-        var pauseMenu = PauseMenuOf(scene);
         var frame = new PopupFrame(scene, theme, PopupKeys.Failed, "Level failed", height: 1180);
         var panel = frame.Panel;
         panel.Picture("illustrations/level-failed", Place.Top(480, 480, down: 420));
@@ -17,6 +19,7 @@ public static class FailedPopup
         var home = panel.Button("Home", Hue.Orange, Place.Bottom(400, 130, up: 130), "glyphs/home");
 
         var controller = frame.Finish(data.Settings);
+        var pauseMenu = frame.Root.Add(new PauseMenu { pausePopup = PopupKeys.Pause, saveDataLogger = data.SaveDataLogger });
         var replayButton = replay.SceneObject.Add(new FailedReplayButtonController
         {
             life = data.Life,
@@ -26,13 +29,7 @@ public static class FailedPopup
             unlimitedLives = data.UnlimitedLives,
         });
         replay.OnClick.Bind(replayButton.ReplayButtonClick);
-        home.OnClick.Bind(controller.Close);
         home.OnClick.Bind(pauseMenu.MainMenu);
         return controller;
     }
-
-    /// <exception cref="InvalidOperationException">The pause popup is not built yet.</exception>
-    private static PauseMenu PauseMenuOf(Scene scene) =>
-        scene.Roots.Select(static root => root.Find<PauseMenu>()).FirstOrDefault(static menu => menu is not null)
-        ?? throw new InvalidOperationException("The failed popup goes home through the pause popup: build that first.");
 }

@@ -14,7 +14,7 @@ public sealed class PauseRoadTests
     public void Paused_by_button_or_back_key_the_level_resumes_restarts_afresh_for_a_life_and_goes_home_for_good(
         GameType edition)
     {
-        using var road = new Road(edition, level: 5, data => data.Life.Amount = 5);
+        using var road = new Road(edition, level: 7, data => data.Life.Amount = 5);
         road.Play();
         int lives = road.Data.Life.Amount;
         int board = Road.ToysOnBoard;
@@ -75,9 +75,7 @@ public sealed class PauseRoadTests
     private static void PickOne(Road road)
     {
         List<(Toys.Toy Toy, Vector2 Point)> reachable = [];
-        road.WaitUntil(
-            () => (reachable = Sight.ReachableToys(road.World, Sight.LevelCamera(road.World)!)).Count > 0,
-            "a toy in reach");
+        road.WaitUntil(() => (reachable = road.Reachable()).Count > 0, "a toy in reach");
         road.Click(reachable[0].Point);
         road.Wait(1);
     }

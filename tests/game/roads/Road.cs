@@ -5,6 +5,7 @@ using Orvane.Enums;
 using Orvane.Levels;
 using Orvane.Tavrin;
 using Orvane.Tests.Screens;
+using Orvane.Toys;
 using Orvane.UI;
 using Orvane.Workbench.Hosting;
 using Orvane.Workbench.Play;
@@ -102,11 +103,26 @@ internal sealed class Road : IDisposable
         Press(button, $"{what} on {popup.Name}");
     }
 
-    /// <summary>Waits for the button to be where a press reaches it, and presses it.</summary>
+    /// <summary>
+    /// Waits for the button to be where a press reaches it, and presses it. An interstitial advert that comes between
+    /// is sat out and closed, as the player would.
+    /// </summary>
     public void Press(Func<ButtonWithJumpAnimation?> button, string what)
     {
         ButtonWithJumpAnimation? found = null;
-        WaitUntil(() => (found = button()) is not null && Sight.CanPress(World, found), what);
+        WaitUntil(
+            () =>
+            {
+                if (Sight.Advert(World) is not null)
+                {
+                    Player.Act();
+                    return false;
+                }
+
+                return (found = button()) is not null && Sight.CanPress(World, found);
+            },
+            what,
+            withinSeconds: 40);
         _hands.Press(found!);
         _hands.Wait(0.1);
     }
@@ -130,7 +146,8 @@ internal sealed class Road : IDisposable
         WaitUntil(() => Sight.Advert(World) is not null, "the advert");
         var advert = Sight.Advert(World)!;
         Wait(AdvertOverlay.RewardedSeconds + 0.2);
-        Press(() => advert.closeButton, "the advert's close button");
+        WaitUntil(() => Sight.CanPress(World, advert.closeButton), "the advert's close button");
+        _hands.Press(advert.closeButton);
         Wait(1);
     }
 
@@ -151,10 +168,12 @@ internal sealed class Road : IDisposable
         var picked = new Dictionary<string, int>();
         while (!IsOpen(PopupKeys.OutOfBoxes))
         {
-            var camera = Sight.LevelCamera(World)!;
-            var (toy, point) = Sight.ReachableToys(World, camera).First(reachable =>
-                picked.GetValueOrDefault(reachable.Toy.ToyMetadata.ToyId) < 2
-                && reachable.Toy.SceneObject.Find<ToyPicker>() is { isInSlot: false });
+            List<(Toy Toy, Vector2 Point)> fit = [];
+            WaitUntil(
+                () => (fit = Reachable().FindAll(reachable =>
+                    picked.GetValueOrDefault(reachable.Toy.ToyMetadata.ToyId) < 2)).Count > 0,
+                "a toy of a kind that is not yet twice in the bar");
+            var (toy, point) = fit[0];
             picked[toy.ToyMetadata.ToyId] = picked.GetValueOrDefault(toy.ToyMetadata.ToyId) + 1;
             Click(point);
             Wait(0.6);
@@ -162,6 +181,11 @@ internal sealed class Road : IDisposable
 
         WaitUntil(() => !IsMoving(PopupKeys.OutOfBoxes), "the out-of-boxes popup to stand");
     }
+
+    /// <summary>The toys on the board that a press would lift, each with the point to press.</summary>
+    public List<(Toy Toy, Vector2 Point)> Reachable() =>
+        Sight.ReachableToys(World, Sight.LevelCamera(World)!)
+            .FindAll(static seen => seen.Toy.SceneObject.Find<ToyPicker>() is { isInSlot: false });
 
     public static int ToysInBar => MatchObjects.Instance.ToysInSlots.Count;
 
