@@ -23,7 +23,7 @@ public sealed class LosingRoadTests
         using var road = new Road(edition, level: 7, data => (data.Gold.Amount, data.Life.Amount) = (250, 5));
         road.Play();
         int lives = road.Data.Life.Amount;
-        int board = Road.ToysOnBoard;
+        int board = road.ToysOnBoard;
 
         RunOut(road);
         Assert.True(Road.IsPaused);
@@ -52,7 +52,7 @@ public sealed class LosingRoadTests
         road.Press(PopupKeys.Failed, "Try again button");
         road.Start(PopupKeys.PowerUpChoice);
         Assert.Equal(lives - 1, road.Data.Life.Amount);
-        Assert.Equal((0, board), (Road.ToysInBar, Road.ToysOnBoard));
+        Assert.Equal((0, board), (Road.ToysInBar, road.ToysOnBoard));
         Assert.False(Road.IsPaused);
         Assert.True(Road.TimeLeft > 60);
     }
@@ -65,7 +65,7 @@ public sealed class LosingRoadTests
     {
         using var road = new Road(edition, level: 7, data => (data.Gold.Amount, data.Life.Amount) = (250, 5));
         road.Play();
-        int board = Road.ToysOnBoard;
+        int board = road.ToysOnBoard;
 
         // Never cleared by an advert before, the advert is put forward.
         road.FillTheBar();
@@ -76,7 +76,7 @@ public sealed class LosingRoadTests
         road.Press(PopupKeys.OutOfBoxes, () => AdvertButton("Advert, put forward"), "clear free");
         road.WatchAdvert();
         Assert.False(Road.IsOpen(PopupKeys.OutOfBoxes) || Road.IsPaused);
-        Assert.Equal((0, board), (Road.ToysInBar, Road.ToysOnBoard));
+        Assert.Equal((0, board), (Road.ToysInBar, road.ToysOnBoard));
         Assert.Equal(250, road.Data.Gold.Amount);
 
         // Within hours of that advert, gold is put forward and a countdown tells when the advert will be again.
@@ -90,7 +90,7 @@ public sealed class LosingRoadTests
         road.Wait(1);
         Assert.False(Road.IsOpen(PopupKeys.OutOfBoxes) || Road.IsPaused);
         Assert.Equal(250 - Price, road.Data.Gold.Amount);
-        Assert.Equal((0, board), (Road.ToysInBar, Road.ToysOnBoard));
+        Assert.Equal((0, board), (Road.ToysInBar, road.ToysOnBoard));
 
         road.FillTheBar();
         road.PressNegative(PopupKeys.OutOfBoxes);

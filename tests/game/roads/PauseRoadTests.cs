@@ -17,7 +17,7 @@ public sealed class PauseRoadTests
         using var road = new Road(edition, level: 7, data => data.Life.Amount = 5);
         road.Play();
         int lives = road.Data.Life.Amount;
-        int board = Road.ToysOnBoard;
+        int board = road.ToysOnBoard;
         double full = Road.TimeLeft;
         road.Wait(2);
         Assert.InRange(Road.TimeLeft, full - 2.5, full - 1.5);
@@ -51,7 +51,7 @@ public sealed class PauseRoadTests
         road.PressPositive(PopupKeys.SecondThought);
         Assert.Equal(lives - 1, road.Data.Life.Amount);
         road.Start(PopupKeys.PowerUpChoice);
-        Assert.Equal((0, board), (Road.ToysInBar, Road.ToysOnBoard));
+        Assert.Equal((0, board), (Road.ToysInBar, road.ToysOnBoard));
         Assert.InRange(Road.TimeLeft, full - 1, full);
         Assert.False(Road.IsPaused);
 
@@ -68,7 +68,7 @@ public sealed class PauseRoadTests
         Assert.Equal(lives - 1, road.Data.Life.Amount);
         road.Play();
         Assert.Equal(lives - 2, road.Data.Life.Amount);
-        Assert.Equal((0, board), (Road.ToysInBar, Road.ToysOnBoard));
+        Assert.Equal((0, board), (Road.ToysInBar, road.ToysOnBoard));
         Assert.InRange(Road.TimeLeft, full - 1, full);
     }
 

@@ -72,15 +72,17 @@ internal sealed class Road : IDisposable
             Press(() => ChoiceButton(choice, type), $"{type} on {choice.Name}");
         Press(() => Sight.PlayButtonOn(Controller(choice)), $"the play button of {choice.Name}");
         WaitUntil(
-            () => MatchObjects.InstanceExists && ToyPool.InstanceExists && ToyPool.Instance.ToyCount > 0
+            () => MatchObjects.InstanceExists && ToyPool.InstanceExists && ToysOnBoard > 0
                 && !IsOpen(PopupKeys.DisableTouch) && !OpenPopups.Any(),
             "the board to be laid out");
     }
 
-    /// <summary>A booster's button on a choice popup or on the level's bar.</summary>
+    /// <summary>A booster's button on a choice popup.</summary>
     public ButtonWithJumpAnimation? ChoiceButton(Popup choice, PowerUpType type) =>
-        ButtonsOf(type).FirstOrDefault(button => button.SceneObject.IsWithin(Controller(choice).SceneObject))
-            ?.SceneObject.Get<ButtonWithJumpAnimation>();
+        Choice(choice, type)?.SceneObject.Get<ButtonWithJumpAnimation>();
+
+    public PowerUpButtonController? Choice(Popup choice, PowerUpType type) =>
+        ButtonsOf(type).FirstOrDefault(button => button.SceneObject.IsWithin(Controller(choice).SceneObject));
 
     /// <summary>The level's own button of a booster, under the board.</summary>
     public PowerUpButtonController LevelButton(PowerUpType type) =>
@@ -189,7 +191,10 @@ internal sealed class Road : IDisposable
 
     public static int ToysInBar => MatchObjects.Instance.ToysInSlots.Count;
 
-    public static int ToysOnBoard => ToyPool.Instance.ToyCount;
+    /// <summary>The toys that lie on the board, not those in the bar.</summary>
+    public int ToysOnBoard =>
+        Sight.Everything<ToyPicker>(World).Count(static toy => toy.IsRunning && !toy.isInSlot);
+
 
     public void Wait(double seconds) => _hands.Wait(seconds);
 
