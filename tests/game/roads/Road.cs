@@ -57,11 +57,18 @@ internal sealed class Road : IDisposable
 
     public IEnumerable<PopupController> OpenPopups => Sight.OpenPopups(World);
 
-    /// <summary>From the menu: its play button, then the boosters' choice, on which the chosen ones are armed.</summary>
+    /// <summary>
+    /// From the menu: its play button, then the boosters' choice, on which the chosen ones are armed; a level that
+    /// takes no boosters goes straight to its board.
+    /// </summary>
     public void Play(params PowerUpType[] armed)
     {
         Press(() => Sight.PlayButton(World), "the menu's play button");
-        Start(PopupKeys.PowerUpChoicePreGame, armed);
+        WaitUntil(() => IsOpen(PopupKeys.PowerUpChoicePreGame) || IsLaidOut, "the boosters' choice or the board");
+        if (IsOpen(PopupKeys.PowerUpChoicePreGame))
+            Start(PopupKeys.PowerUpChoicePreGame, armed);
+        else
+            WaitUntil(() => IsLaidOut, "the board to be laid out");
     }
 
     /// <summary>On the boosters' choice that the popup is: taps the chosen ones and plays, until the board is laid.</summary>
@@ -71,11 +78,13 @@ internal sealed class Road : IDisposable
         foreach (var type in armed)
             Press(() => ChoiceButton(choice, type), $"{type} on {choice.Name}");
         Press(() => Sight.PlayButtonOn(Controller(choice)), $"the play button of {choice.Name}");
-        WaitUntil(
-            () => MatchObjects.InstanceExists && ToyPool.InstanceExists && ToysOnBoard > 0
-                && !IsOpen(PopupKeys.DisableTouch) && !OpenPopups.Any(),
-            "the board to be laid out");
+        WaitUntil(() => IsLaidOut, "the board to be laid out");
     }
+
+    /// <summary>The board is there, the player's hands are free and nothing stands in front of it.</summary>
+    public bool IsLaidOut =>
+        MatchObjects.InstanceExists && ToyPool.InstanceExists && ToysOnBoard > 0 && !IsOpen(PopupKeys.DisableTouch)
+        && !OpenPopups.Any();
 
     /// <summary>A booster's button on a choice popup.</summary>
     public ButtonWithJumpAnimation? ChoiceButton(Popup choice, PowerUpType type) =>
