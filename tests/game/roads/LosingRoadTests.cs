@@ -102,6 +102,25 @@ public sealed class LosingRoadTests
         Assert.False(road.Data.SaveDataLogger.HaveSavedObjectData);
     }
 
+    [Fact]
+    public void Without_a_life_to_play_again_the_failed_level_offers_lives_and_declined_goes_home_without_asking()
+    {
+        using var road = new Road(GameType.Pellidor, level: 7);
+        road.Play();
+        road.Data.Life.Amount = 0;
+        RunOut(road);
+        road.PressNegative(PopupKeys.TimeIsUp);
+        road.Press(PopupKeys.Failed, "Try again button");
+        road.WaitUntil(() => Road.IsOpen(PopupKeys.LifeExtended), "the lives on offer");
+        Assert.False(Road.IsOpen(PopupKeys.Failed) || Road.IsOpen(PopupKeys.PowerUpChoice));
+        Assert.Equal(0, road.Data.Life.Amount);
+
+        road.PressNegative(PopupKeys.LifeExtended);
+        road.WaitUntil(() => road.IsInMenu, "the menu");
+        road.Wait(1);
+        Assert.False(Road.IsOpen(PopupKeys.SecondThought) || Road.IsOpen(PopupKeys.Pause) || Road.IsPaused);
+    }
+
     /// <summary>Lets the clock run down untouched, until the popup stands open.</summary>
     private static void RunOut(Road road)
     {
