@@ -4,8 +4,8 @@ using Orvane.UI;
 namespace Orvane.Content.Popups;
 
 /// <summary>
-/// The level is lost: play it again, or go home. Both go through a pause menu of its own that asks nothing, for a
-/// second thought turned down would bring back the pause popup and with it the lost level.
+/// The level is lost: play it again, or go home. Both go through a pause menu of its own, which asks nothing first:
+/// the pause popup's would lead back to that popup, and from there into the lost level.
 /// </summary>
 public static class FailedPopup
 {
@@ -19,7 +19,11 @@ public static class FailedPopup
         var home = panel.Button("Home", Hue.Orange, Place.Bottom(400, 130, up: 130), "glyphs/home");
 
         var controller = frame.Finish(data.Settings);
-        var pauseMenu = frame.Root.Add(new PauseMenu { pausePopup = PopupKeys.Pause, saveDataLogger = data.SaveDataLogger });
+        var pauseMenu = frame.Root.Add(new PauseMenu
+        {
+            pausePopup = PopupKeys.Pause,
+            saveDataLogger = data.SaveDataLogger,
+        });
         var replayButton = replay.SceneObject.Add(new FailedReplayButtonController
         {
             life = data.Life,

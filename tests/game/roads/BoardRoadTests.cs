@@ -57,6 +57,7 @@ public sealed class BoardRoadTests
         Assert.Equal(level + 1, road.Data.LevelProgress.CurrentLevel);
         if (type == LevelType.ExtraGoldConcept)
             Assert.True(road.Data.Gold.Amount > gold, "the gold picked up on the board was not paid");
+        Assert.Empty(road.Faults);
     }
 
     [Theory]
@@ -83,6 +84,7 @@ public sealed class BoardRoadTests
         road.WaitUntil(() => !ShowcaseController.InstanceExists, "the stands to go");
         Assert.Equal(opening, road.Data.LevelProgress.CurrentLevel);
         road.PlayUntil(() => road.Data.LevelProgress.CurrentLevel > opening, "the level of the new toys to be won");
+        Assert.Empty(road.Faults);
     }
 
     /// <summary>Of the levels ahead, the first that the game makes of that kind.</summary>

@@ -71,6 +71,7 @@ public sealed class BoosterRoadTests
         Assert.Equal(magnetised + 9, road.ToysOnBoard);
         // The clock ran while the magnet worked, under the panel that keeps the player's hands off the board.
         Assert.InRange(boosted - Road.TimeLeft, 15, 30);
+        Assert.Empty(road.Faults);
     }
 
     private static void Buy(Road road, Func<SceneObject?> plus, PowerUpType type)

@@ -55,6 +55,7 @@ public sealed class LosingRoadTests
         Assert.Equal((0, board), (Road.ToysInBar, road.ToysOnBoard));
         Assert.False(Road.IsPaused);
         Assert.True(Road.TimeLeft > 60);
+        Assert.Empty(road.Faults);
     }
 
     [Theory]
@@ -100,6 +101,7 @@ public sealed class LosingRoadTests
         road.WaitUntil(() => road.IsInMenu && Sight.PlayButton(road.World) is not null, "the menu");
         Assert.False(Road.IsOpen(PopupKeys.SecondThought) || Road.IsOpen(PopupKeys.Pause) || Road.IsPaused);
         Assert.False(road.Data.SaveDataLogger.HaveSavedObjectData);
+        Assert.Empty(road.Faults);
     }
 
     [Fact]
@@ -119,6 +121,7 @@ public sealed class LosingRoadTests
         road.WaitUntil(() => road.IsInMenu, "the menu");
         road.Wait(1);
         Assert.False(Road.IsOpen(PopupKeys.SecondThought) || Road.IsOpen(PopupKeys.Pause) || Road.IsPaused);
+        Assert.Empty(road.Faults);
     }
 
     /// <summary>Lets the clock run down untouched, until the popup stands open.</summary>

@@ -70,6 +70,7 @@ public sealed class PauseRoadTests
         Assert.Equal(lives - 2, road.Data.Life.Amount);
         Assert.Equal((0, board), (Road.ToysInBar, road.ToysOnBoard));
         Assert.InRange(Road.TimeLeft, full - 1, full);
+        Assert.Empty(road.Faults);
     }
 
     private static void PickOne(Road road)

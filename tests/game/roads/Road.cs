@@ -204,11 +204,19 @@ internal sealed class Road : IDisposable
     public int ToysOnBoard =>
         Sight.Everything<ToyPicker>(World).Count(static toy => toy.IsRunning && !toy.isInSlot);
 
+    /// <summary>What went wrong on the way: faults thrown in a frame, which the hands count and go on, and errors logged.</summary>
+    public IEnumerable<string> Faults =>
+    [
+        .. Journal.ToString().Split('\n').Where(static line => line.StartsWith("error:", StringComparison.Ordinal)),
+        .. Host.Logged(LogLevel.Error).Where(static line => !line.Contains("has no token", StringComparison.Ordinal)),
+    ];
 
     public void Wait(double seconds) => _hands.Wait(seconds);
 
     public void WaitUntil(Func<bool> condition, string what, double withinSeconds = 20) =>
-        Assert.True(_hands.WaitUntil(condition, withinSeconds), $"{what}; open: {string.Join(", ", OpenPopups.Select(static popup => popup.Popup.Name))}\n{Journal}");
+        Assert.True(
+            _hands.WaitUntil(condition, withinSeconds),
+            $"{what}; open: {string.Join(", ", OpenPopups.Select(static popup => popup.Popup.Name))}\n{Journal}");
 
     public void Dispose() => _menu.Dispose();
 
