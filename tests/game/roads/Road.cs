@@ -126,7 +126,7 @@ internal sealed class Road : IDisposable
             {
                 if (Sight.Advert(World) is not null)
                 {
-                    Player.Act();
+                    Player.PlayUntil(() => Sight.Advert(World) is null, withinMinutes: 1);
                     return false;
                 }
 
@@ -163,15 +163,8 @@ internal sealed class Road : IDisposable
     }
 
     /// <summary>Lets the player play on until the condition holds.</summary>
-    public void PlayUntil(Func<bool> done, string what, double withinMinutes = 15)
-    {
-        var until = Host.Clock.GetUtcNow() + TimeSpan.FromMinutes(withinMinutes);
-        while (!done())
-        {
-            Assert.True(Host.Clock.GetUtcNow() < until, $"{what}, not within {withinMinutes} minutes:\n{Journal}");
-            Player.Act();
-        }
-    }
+    public void PlayUntil(Func<bool> done, string what, double withinMinutes = 15) =>
+        Assert.True(Player.PlayUntil(done, withinMinutes), $"{what}, not within {withinMinutes} minutes:\n{Journal}");
 
     /// <summary>Picks toys of as many kinds as it takes, two at most of each, until the bar is full.</summary>
     public void FillTheBar()

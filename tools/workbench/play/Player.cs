@@ -64,8 +64,24 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         return new Tally(_won, _lost, Level, _hands.Errors);
     }
 
-    /// <summary>One look at the screen, and what this player does about it: a press, a pick or a wait.</summary>
-    public void Act()
+    /// <summary>
+    /// Plays on until the condition holds, and leaves the screen as it is then; false if it did not within the
+    /// minutes of play given.
+    /// </summary>
+    public bool PlayUntil(Func<bool> condition, double withinMinutes)
+    {
+        var end = Host.Clock.GetUtcNow() + TimeSpan.FromMinutes(withinMinutes);
+        while (!condition())
+        {
+            if (Host.Clock.GetUtcNow() > end)
+                return false;
+            Act();
+        }
+
+        return true;
+    }
+
+    private void Act()
     {
         if (Sight.Advert(World) is { } advert)
         {
