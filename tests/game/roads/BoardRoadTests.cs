@@ -31,7 +31,8 @@ public sealed class BoardRoadTests
 
         road.Play();
         var board = Board(road);
-        var kinds = board.GroupBy(static toy => toy.ToyId).ToDictionary(static kind => kind.Key, static kind => kind.Count());
+        var kinds = board.GroupBy(static toy => toy.ToyId)
+            .ToDictionary(static kind => kind.Key, static kind => kind.Count());
         Assert.All(kinds.Values, count => Assert.Equal(0, count % 3));
         switch (type)
         {

@@ -85,7 +85,8 @@ public sealed class LosingRoadTests
         Assert.Equal(["Gold, put forward", "Advert, held back"], Shown("Advert, put forward", "Gold, held back",
             "Gold, put forward", "Advert, held back"));
         var countdown = Road.Controller(PopupKeys.OutOfBoxes).SceneObject.FindAllInChildren<Label>()
-            .Single(label => label.Text.Contains(':', StringComparison.Ordinal) && label.SceneObject.IsActiveInHierarchy);
+            .Single(static label =>
+                label.Text.Contains(':', StringComparison.Ordinal) && label.SceneObject.IsActiveInHierarchy);
         Assert.Matches("^0[78]:[0-5][0-9]:[0-5][0-9]$", countdown.Text);
         road.Press(PopupKeys.OutOfBoxes, () => AdvertButton("Gold, put forward"), "clear for gold");
         road.Wait(1);

@@ -71,7 +71,7 @@ internal sealed class Road : IDisposable
             WaitUntil(() => IsLaidOut, "the board to be laid out");
     }
 
-    /// <summary>On the boosters' choice that the popup is: taps the chosen ones and plays, until the board is laid.</summary>
+    /// <summary>On the open boosters' choice: taps the chosen ones and plays, until the board is laid.</summary>
     public void Start(Popup choice, params PowerUpType[] armed)
     {
         WaitUntil(() => IsOpen(choice), $"{choice.Name} to open");
@@ -97,7 +97,8 @@ internal sealed class Road : IDisposable
     public PowerUpButtonController LevelButton(PowerUpType type) =>
         ButtonsOf(type).Single(button => !button.preGameBoost && !OnAPopup(button.SceneObject));
 
-    public void PressPause() => Press(() => Sight.Everything<PauseButtonController>(World).Single().pauseButton, "pause");
+    public void PressPause() =>
+        Press(() => Sight.Everything<PauseButtonController>(World).Single().pauseButton, "the pause button");
 
     /// <summary>Presses the named button of an open popup once a press would reach it.</summary>
     public void Press(Popup popup, string name) =>
@@ -197,7 +198,10 @@ internal sealed class Road : IDisposable
     public int ToysOnBoard =>
         Sight.Everything<ToyPicker>(World).Count(static toy => toy.IsRunning && !toy.isInSlot);
 
-    /// <summary>What went wrong on the way: faults thrown in a frame, which the hands count and go on, and errors logged.</summary>
+    /// <summary>
+    /// What went wrong on the way: faults thrown in a frame, which the hands count and go on, and errors logged, but
+    /// for the analytics keys that an edition lacks.
+    /// </summary>
     public IEnumerable<string> Faults =>
     [
         .. Journal.ToString().Split('\n').Where(static line => line.StartsWith("error:", StringComparison.Ordinal)),
