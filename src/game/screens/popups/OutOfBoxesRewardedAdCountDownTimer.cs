@@ -10,6 +10,7 @@ public sealed class OutOfBoxesRewardedAdCountDownTimer : Behaviour
     private Canvas _popupCanvas = null!;
     private Label _text = null!;
     private Routine? _countdown;
+    private bool _isStarted;
 
     public required OutOfBoxesRewardedAdLog adLog { get; init; }
 
@@ -20,13 +21,25 @@ public sealed class OutOfBoxesRewardedAdCountDownTimer : Behaviour
         _popupCanvas = popupController.SceneObject.Get<Canvas>();
         _text = SceneObject.Get<Label>();
         popupController.PopupShownEnd += StartCountdown;
+        _isStarted = true;
         StartCountdown();
+    }
+
+    /// <summary>Shown again by the popup's layout, it counts from now.</summary>
+    protected override void OnEnable()
+    {
+        if (_isStarted)
+            StartCountdown();
     }
 
     protected override void OnDestroy() => popupController.PopupShownEnd -= StartCountdown;
 
+    /// <summary>Hidden while the advertisement is put forward, it has nothing to count until it is shown.</summary>
     private void StartCountdown()
     {
+        if (!IsRunning)
+            return;
+
         _countdown?.Stop();
         _countdown = StartRoutine(CountDown());
     }
