@@ -177,9 +177,9 @@ public sealed class GameplayController : Singleton<GameplayController>
 
         if (saveDataLogger.HaveSavedObjectData)
         {
+            Log.Info($"Taking up an interrupted level with {levelTimeLogger.Time} s left");
             timeManager.SetLevelTime(levelTimeLogger.Time);
             toySpawner.SpawnSavedObjects(OnResumedBoardSpawned);
-            saveDataLogger.HaveSavedObjectData = false;
         }
         else
         {
@@ -366,7 +366,12 @@ public sealed class GameplayController : Singleton<GameplayController>
 
     private void OnFreshBoardSpawned() => OnBoardSpawned(isFresh: true);
 
-    private void OnResumedBoardSpawned() => OnBoardSpawned(isFresh: false);
+    /// <summary>Only now has the snapshot served: a level closed while it was rebuilt is taken up again.</summary>
+    private void OnResumedBoardSpawned()
+    {
+        saveDataLogger.HaveSavedObjectData = false;
+        OnBoardSpawned(isFresh: false);
+    }
 
     private void OnBoardSpawned(bool isFresh)
     {
