@@ -175,7 +175,15 @@ public sealed class GameplayController : Singleton<GameplayController>
         int toyCount = currentSkillRank.GetLevelToyCount(Level);
         Log.Info($"Spawning {toyCount} toys...");
 
-        if (saveDataLogger.HaveSavedObjectData)
+        bool isResumed = saveDataLogger.HaveSavedObjectData;
+        if (isResumed && levelTimeLogger.Time < GameDataBaseController.MinimumSecondsLeft)
+        {
+            // Its time was lost with its file, and a level with no time left is no level to go back to.
+            Log.Warning($"The interrupted level has {levelTimeLogger.Time} s left; it starts afresh.");
+            saveDataLogger.HaveSavedObjectData = isResumed = false;
+        }
+
+        if (isResumed)
         {
             Log.Info($"Taking up an interrupted level with {levelTimeLogger.Time} s left");
             timeManager.SetLevelTime(levelTimeLogger.Time);

@@ -96,20 +96,22 @@ public sealed class LevelSnapshotTests
         Assert.False(play.Data.SaveDataLogger.HaveSavedObjectData);
     }
 
-    [Fact]
-    public void A_snapshot_that_cannot_be_read_gives_a_fresh_board_with_its_full_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_snapshot_of_which_a_file_cannot_be_read_gives_a_fresh_board_with_its_full_time(bool isTheTime)
     {
         using var play = new LevelPlay(GameType.Pellidor, level: 7);
         Pick(play, static _ => true);
         play.Host.RunSeconds(0.5);
         play.Game.World.Lifecycle.SetFocus(false);
-        string board = play.Data.ToyDataLogger.FilePath;
+        string broken = isTheTime ? play.Data.LevelTimeLogger.FilePath : play.Data.ToyDataLogger.FilePath;
         play.Game.Kill();
-        File.WriteAllBytes(board, [1, 2, 3, 4, 5, 6, 7, 8]);
+        File.WriteAllBytes(broken, [1, 2, 3, 4, 5, 6, 7, 8]);
 
         play.Game.Start();
         Assert.True(play.Data.SaveDataLogger.HaveSavedObjectData);
-        Assert.Empty(play.Data.ToyDataLogger.ToyDatas);
+        Assert.Equal(0, isTheTime ? play.Data.LevelTimeLogger.Time : play.Data.ToyDataLogger.ToyDatas.Count);
         play.Restart();
 
         Assert.Equal(play.Data.SkillRank.GetLevelToyCount(7), ToyPool.Instance.ToyCount);

@@ -178,12 +178,8 @@ public sealed partial class ToySpawner
             return $"it holds a toy of a kind that the game does not have, {unknown.toyId}";
 
         int setSize = userData.GameType == GameType.Zembric ? PairCount : TavrinMatchedToyCount;
-        if (records.GroupBy(static record => record.toyId).FirstOrDefault(kind => kind.Count() % setSize != 0) is { } broken)
-            return $"it holds {broken.Count()} of {broken.Key}, which is no whole number of sets";
-
-        bool isTimeUp = LevelTimeManager.TryGetInstance(out var timer)
-            && timer.LevelTime < GameDataBaseController.MinimumSecondsLeft;
-        return isTimeUp ? $"its time is up, at {timer!.LevelTime} s" : null;
+        var broken = records.GroupBy(static record => record.toyId).FirstOrDefault(kind => kind.Count() % setSize != 0);
+        return broken is null ? null : $"it holds {broken.Count()} of {broken.Key}, which is no whole number of sets";
     }
 
     private static IEnumerator<Wait> RebuiltBoard(List<PendingToy> rebuilt, Action? afterAction)
