@@ -97,6 +97,25 @@ public sealed class LevelSnapshotTests
     }
 
     [Theory]
+    [InlineData("one second left")]
+    [InlineData("an extra-gold level")]
+    public void Losing_focus_at_a_moment_not_worth_keeping_drops_the_older_snapshot(string moment)
+    {
+        using var play = new LevelPlay(GameType.Pellidor, level: 7, arrange: data =>
+        {
+            while (moment == "an extra-gold level" && data.LevelProgress.LevelType != LevelType.ExtraGoldConcept)
+                data.LevelProgress.CurrentLevel++;
+        });
+        play.Data.SaveDataLogger.HaveSavedObjectData = true;
+        if (moment == "one second left")
+            LevelTimeManager.Instance.SetLevelTime(1);
+
+        play.Game.World.Lifecycle.SetFocus(false);
+
+        Assert.False(play.Data.SaveDataLogger.HaveSavedObjectData);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_snapshot_of_which_a_file_cannot_be_read_gives_a_fresh_board_with_its_full_time(bool isTheTime)
