@@ -19,14 +19,6 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
     private const int Width = 540;
     private const int Height = 960;
 
-    /// <summary>Half the side of the square around a click whose colours are compared.</summary>
-    private const int Patch = 10;
-
-    /// <summary>How far apart, summed over red, green and blue, the average colours may be and still look alike.</summary>
-    private const int Likeness = 45;
-
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private readonly VirtualDesktop _desktop = new();
     private readonly TemporaryFolder _data = new();
 
@@ -49,7 +41,7 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
         foreach (var (pause, point, looks) in route)
         {
             Thread.Sleep(pause);
-            WaitUntilLooks(window, point, looks);
+            Looks.WaitUntil(window, (point, looks));
             window.Click((int)point.X, (int)point.Y);
         }
 
@@ -75,12 +67,12 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
 
         void Note(double pause, Vector2 screenPoint)
         {
-            var point = InWindow(world, screenPoint);
+            var point = Looks.InWindow(world, screenPoint, Height);
             SKImage? frame = null;
             game.Host.RunFrame(() => frame = shared.View.Capture(world, Width, Height));
             using (frame)
             using (var pixels = SKBitmap.FromImage(frame!))
-                route.Add((TimeSpan.FromSeconds(pause), point, AverageAround(pixels, point)));
+                route.Add((TimeSpan.FromSeconds(pause), point, Looks.Around(pixels, point)));
         }
 
         // The real run waits as long before each click, so the rehearsal does too: a popup has grown in by then.
@@ -136,49 +128,5 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
         Assert.True(hands.WaitUntil(() => game.Data.LevelProgress.CurrentLevel == 2, 10), "the rehearsal's win");
         Assert.Equal(0, hands.Errors);
         return route;
-    }
-
-    /// <summary>Waits, a screenshot at a time, until the window looks at the point as the rehearsal did.</summary>
-    private static void WaitUntilLooks(DesktopWindow window, Vector2 point, SKColor looks)
-    {
-        var stopwatch = System.Diagnostics.Stopwatch.StartNew();
-        while (true)
-        {
-            using (var shot = window.Screenshot())
-            {
-                var seen = AverageAround(shot, point);
-                if (Math.Abs(seen.Red - looks.Red) + Math.Abs(seen.Green - looks.Green) + Math.Abs(seen.Blue - looks.Blue)
-                    <= Likeness)
-                {
-                    return;
-                }
-
-                Assert.True(stopwatch.Elapsed < Patience, $"At {point} the window shows {seen}, not {looks}.");
-            }
-
-            Thread.Sleep(200);
-        }
-    }
-
-    private static SKColor AverageAround(SKBitmap pixels, Vector2 point)
-    {
-        var (x, y) = ((int)point.X, (int)point.Y);
-        long red = 0, green = 0, blue = 0, count = 0;
-        for (int row = Math.Max(0, y - Patch); row < Math.Min(pixels.Height, y + Patch); row++)
-        {
-            for (int column = Math.Max(0, x - Patch); column < Math.Min(pixels.Width, x + Patch); column++)
-            {
-                var colour = pixels.GetPixel(column, row);
-                (red, green, blue, count) = (red + colour.Red, green + colour.Green, blue + colour.Blue, count + 1);
-            }
-        }
-
-        return new SKColor((byte)(red / count), (byte)(green / count), (byte)(blue / count));
-    }
-
-    private static Vector2 InWindow(World world, Vector2 screenPoint)
-    {
-        float scale = (float)Height / world.Screen.Height;
-        return new Vector2(screenPoint.X * scale, (world.Screen.Height - screenPoint.Y) * scale);
     }
 }

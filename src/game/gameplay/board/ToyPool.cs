@@ -38,6 +38,9 @@ public sealed class ToyPool : Singleton<ToyPool>
     /// <summary>Set once the win signal has been raised, until the next board is armed.</summary>
     public bool IsPoolFinished { get; set; }
 
+    /// <summary>From the end of the board's building until its last toy has gone.</summary>
+    public bool IsBoardComplete => _shouldInvokePoolFinishedEvent && !IsPoolFinished;
+
     /// <summary>The number of kinds, not of toys.</summary>
     public int ToyCount => _pool.Count;
 
@@ -148,27 +151,42 @@ public sealed class ToyPool : Singleton<ToyPool>
         DestroyAll();
     }
 
-    /// <summary>Writes what is on the board and in the bar, for the level to be taken up again.</summary>
-    public void GameDataSet()
+    /// <summary>
+    /// Writes what is on the board and in the bar, for the level to be taken up again. Only whole sets are written, so
+    /// that the level can still be won: toys on their way out, merging in the bar or taken by the magnet, are left out
+    /// with their set, and a kind's odd toys are dropped from the board rather than from the bar.
+    /// </summary>
+    /// <returns>Whether any toy was written.</returns>
+    public bool GameDataSet()
     {
         toyDataLogger.ClearDatas();
         toyDataInSlotLogger.ClearDatas();
-        var inBar = MatchObjects.TryGetInstance(out var bar) ? bar.GetTavrinObjectList() : [];
-        toyDataInSlotLogger.SaveObjectListCount(inBar.Count);
+        var bar = MatchObjects.TryGetInstance(out var found) ? found : null;
+        var inBar = bar?.GetTavrinObjectList() ?? [];
+        var magnets = World.Scenes.AllObjects().Select(static node => node.Find<MagnetPowerUp>())
+            .OfType<MagnetPowerUp>()
+            .ToList();
+        int setSize = bar?.toyCountToMerge ?? 1;
 
         foreach (var (toyId, toys) in _pool)
         {
-            foreach (var toy in toys)
+            var staying = toys.Where(toy => toy.SceneObject.IsAlive
+                    && bar?.IsMerging(toy) != true
+                    && !magnets.Exists(magnet => magnet.IsTaking(toy)))
+                .OrderBy(toy => inBar.Contains(toy) ? 0 : 1)
+                .ToList();
+            foreach (var toy in staying.Take(staying.Count - staying.Count % setSize))
             {
-                if (toy.SceneObject.IsAlive && inBar.Contains(toy))
+                if (inBar.Contains(toy))
                     toyDataInSlotLogger.Init(toyId, toy);
                 else
                     toyDataLogger.Init(toyId, toy);
             }
         }
 
-        toyDataInSlotLogger.SaveData();
+        toyDataInSlotLogger.SaveObjectListCount(toyDataInSlotLogger.ToyDatas.Count);
         toyDataLogger.SaveData();
+        return toyDataInSlotLogger.ToyDatas.Count + toyDataLogger.ToyDatas.Count > 0;
     }
 
     /// <summary>Toys with a collider of their own are kept on the board by the walls and the floor.</summary>

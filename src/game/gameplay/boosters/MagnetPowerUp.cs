@@ -45,6 +45,9 @@ public sealed class MagnetPowerUp : Behaviour
     /// <summary>How long the pulling of so many sets of three takes.</summary>
     public static float SecondsFor(int sets) => sets * 2 * (FlightSeconds + RestSeconds);
 
+    /// <summary>Whether the toy is one that the magnet has taken and will destroy.</summary>
+    public bool IsTaking(Transform toy) => _taken.Contains(toy);
+
     /// <summary>Called when the magnet has come to rest over the board.</summary>
     public void BringThreeToyToMagnet()
     {

@@ -175,11 +175,19 @@ public sealed class GameplayController : Singleton<GameplayController>
         int toyCount = currentSkillRank.GetLevelToyCount(Level);
         Log.Info($"Spawning {toyCount} toys...");
 
-        if (saveDataLogger.HaveSavedObjectData)
+        bool isResumed = saveDataLogger.HaveSavedObjectData;
+        if (isResumed && levelTimeLogger.Time < GameDataBaseController.MinimumSecondsLeft)
         {
+            // Its time was lost with its file, and a level with no time left is no level to go back to.
+            Log.Warning($"The interrupted level has {levelTimeLogger.Time} s left; it starts afresh.");
+            saveDataLogger.HaveSavedObjectData = isResumed = false;
+        }
+
+        if (isResumed)
+        {
+            Log.Info($"Taking up an interrupted level with {levelTimeLogger.Time} s left");
             timeManager.SetLevelTime(levelTimeLogger.Time);
             toySpawner.SpawnSavedObjects(OnResumedBoardSpawned);
-            saveDataLogger.HaveSavedObjectData = false;
         }
         else
         {
@@ -366,7 +374,12 @@ public sealed class GameplayController : Singleton<GameplayController>
 
     private void OnFreshBoardSpawned() => OnBoardSpawned(isFresh: true);
 
-    private void OnResumedBoardSpawned() => OnBoardSpawned(isFresh: false);
+    /// <summary>Only now has the snapshot served: a level closed while it was rebuilt is taken up again.</summary>
+    private void OnResumedBoardSpawned()
+    {
+        saveDataLogger.HaveSavedObjectData = false;
+        OnBoardSpawned(isFresh: false);
+    }
 
     private void OnBoardSpawned(bool isFresh)
     {

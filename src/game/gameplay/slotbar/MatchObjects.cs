@@ -106,6 +106,9 @@ public sealed class MatchObjects : Singleton<MatchObjects>
     /// <summary>Whether a merge animation is running.</summary>
     public bool IsMatching => _merges > 0;
 
+    /// <summary>Whether the toy is one of three that are merging, and so leaving.</summary>
+    public bool IsMerging(Transform toy) => _merging.Contains(toy);
+
     /// <summary>Whether a toy is on its way into the bar.</summary>
     public bool IsAnyToyMoving => _landing.Count > 0;
 

@@ -49,23 +49,21 @@ public sealed class TutorialAndResumedBoardTests
         using var table = new BoardTable();
         table.Host.World.Time.Scale = 0;
         var (a, b) = (table.Data.Toys.ToyList[0], table.Data.Toys.FastFoodObjects[0]);
-        Plant(table, table.Data.ToyDataInSlotLogger.Init, (a, 2), ("gone", 1));
-        Plant(table, table.Data.ToyDataLogger.Init, (a, 1), (b, 3), ("gone", 2));
+        Plant(table, table.Data.ToyDataInSlotLogger.Init, (a, 2));
+        Plant(table, table.Data.ToyDataLogger.Init, (a, 1), (b, 3));
         table.Data.ToyDataInSlotLogger.SaveObjectListCount(table.Data.ToyDataInSlotLogger.ToyDatas.Count);
 
         bool isDone = false;
         table.Spawner.SpawnSavedObjects(() => isDone = true);
         table.Host.RunUntil(() => isDone);
 
-        var saved = table.Data.ToyDataInSlotLogger.ToyDatas.Concat(table.Data.ToyDataLogger.ToyDatas)
-            .Where(static record => record.toyId != "gone");
+        var saved = table.Data.ToyDataInSlotLogger.ToyDatas.Concat(table.Data.ToyDataLogger.ToyDatas);
         var rebuilt = table.ToysByKind().Values.SelectMany(static toys => toys);
         Assert.Equal(
             saved.Select(static record => (record.toyId, record.Position.X, record.Position.Z)).Order(),
             rebuilt.Select(static toy => (toy.Get<Toy>().ToyMetadata.ToyId, toy.Transform.Position.X, toy.Transform.Position.Z))
                 .Order());
         Assert.All(rebuilt, static toy => Assert.Equal(0.5f, toy.Transform.Position.Y));
-        Assert.Contains(table.Host.Logged(LogLevel.Warning), line => line.Contains("gone", StringComparison.Ordinal));
 
         bool isArmed = false;
         table.Pool.PoolFinished += () => isArmed = true;
@@ -74,17 +72,32 @@ public sealed class TutorialAndResumedBoardTests
         Assert.True(isArmed);
     }
 
-    [Fact]
-    public void An_interrupted_level_with_nothing_left_to_rebuild_starts_afresh()
+    [Theory]
+    [InlineData("nothing", "it holds no toy")]
+    [InlineData("a kind that is gone", "does not have, gone")]
+    [InlineData("a broken set", "which is no whole number of sets")]
+    public void An_interrupted_level_that_could_not_be_won_starts_afresh(string snapshot, string warning)
     {
         using var table = new BoardTable();
-        Plant(table, table.Data.ToyDataLogger.Init, ("gone", 3));
+        var (a, b) = (table.Data.Toys.ToyList[0], table.Data.Toys.FastFoodObjects[0]);
+        switch (snapshot)
+        {
+            case "a kind that is gone":
+                Plant(table, table.Data.ToyDataLogger.Init, (a, 3), ("gone", 3));
+                break;
+            case "a broken set":
+                Plant(table, table.Data.ToyDataInSlotLogger.Init, (a, 1));
+                Plant(table, table.Data.ToyDataLogger.Init, (a, 3), (b, 3));
+                break;
+        }
 
         bool isDone = false;
         table.Spawner.SpawnSavedObjects(() => isDone = true);
         table.Host.RunUntil(() => isDone);
 
         Assert.Equal(table.Data.SkillRank.GetLevelToyCount(2), table.ToysByKind().Count);
+        Assert.All(table.ToysByKind().Values, static toys => Assert.Equal(3, toys.Count));
+        Assert.Contains(table.Host.Logged(LogLevel.Warning), line => line.Contains(warning, StringComparison.Ordinal));
     }
 
     private static void StartTutorial(BoardTable table, GameType edition, Action afterAction)

@@ -1,4 +1,5 @@
 using Orvane.Analytics;
+using Orvane.DynamicData;
 using Orvane.Enums;
 using Orvane.Helpers.Utilities;
 using Orvane.Levels;
@@ -34,20 +35,23 @@ public sealed partial class ToySpawner
             _ => throw UnknownEdition(userData.GameType),
         };
         var kinds = toyList.Concat(second).ToList();
+        var records = toyDataInSlotLogger.ToyDatas.Select(static record => (record, toSlot: true))
+            .Concat(toyDataLogger.ToyDatas.Select(static record => (record, toSlot: false)))
+            .ToList();
 
-        // A kind that the game no longer has is left out whole, so that every other kind still comes in threes.
         List<PendingToy> rebuilt = [];
-        foreach (var (record, toSlot) in toyDataInSlotLogger.ToyDatas.Select(static record => (record, true))
-            .Concat(toyDataLogger.ToyDatas.Select(static record => (record, false))))
+        if (WhyNotWhole(records.ConvertAll(static pair => pair.record), kinds) is not { } fault)
         {
-            if (kinds.Find(kind => kind.ToyId == record.toyId) is not { } kind)
+            foreach (var (record, toSlot) in records)
             {
-                Log.Warning($"An interrupted level held a toy of a kind that is gone: {record.toyId}");
-                continue;
+                var kind = kinds.Find(kind => kind.ToyId == record.toyId)!;
+                if (Request(kind, record.Position, toSlot ? GameLoadSendToyToSlots : null, freshLoad: true) is { } toy)
+                    rebuilt.Add(toy);
             }
-
-            if (Request(kind, record.Position, toSlot ? GameLoadSendToyToSlots : null, freshLoad: true) is { } toy)
-                rebuilt.Add(toy);
+        }
+        else
+        {
+            Log.Warning($"The interrupted level cannot be taken up: {fault}.");
         }
 
         if (rebuilt.Count > 0)
@@ -56,8 +60,8 @@ public sealed partial class ToySpawner
             return;
         }
 
-        // Nothing of it is left to rebuild, and an empty board could never be won: the level starts afresh.
-        Log.Warning("The interrupted level could not be rebuilt; it starts afresh.");
+        // A board that could not be won is no level to go back to: it starts afresh, with its full time.
+        Log.Warning("The interrupted level starts afresh.");
         if (LevelTimeManager.TryGetInstance(out var timer))
             timer.ResetTimer();
         SpawnToys(currentSkillRank.GetLevelToyCount(CurrentLevel), afterAction);
@@ -163,6 +167,19 @@ public sealed partial class ToySpawner
         EventSender.LogFirebaseEvent("spawn_tutorial_toys_completed", 1, EventSender.Count);
         afterAction?.Invoke();
         ArmPool();
+    }
+
+    /// <summary>What keeps the snapshot from being a board that can be won, or null if nothing does.</summary>
+    private string? WhyNotWhole(List<ToyData> records, List<ToyMetadata> kinds)
+    {
+        if (records.Count == 0)
+            return "it holds no toy";
+        if (records.Find(record => !kinds.Exists(kind => kind.ToyId == record.toyId)) is { } unknown)
+            return $"it holds a toy of a kind that the game does not have, {unknown.toyId}";
+
+        int setSize = userData.GameType == GameType.Zembric ? PairCount : TavrinMatchedToyCount;
+        var broken = records.GroupBy(static record => record.toyId).FirstOrDefault(kind => kind.Count() % setSize != 0);
+        return broken is null ? null : $"it holds {broken.Count()} of {broken.Key}, which is no whole number of sets";
     }
 
     private static IEnumerator<Wait> RebuiltBoard(List<PendingToy> rebuilt, Action? afterAction)

@@ -11,7 +11,7 @@ namespace Orvane.DynamicData;
 public sealed class GameDataBaseController : Behaviour
 {
     /// <summary>With less than this left, the level is as good as lost, and it is not kept.</summary>
-    private const int MinimumSecondsLeft = 2;
+    public const int MinimumSecondsLeft = 2;
 
     public required SaveDataLogger saveDataLogger { get; init; }
 
@@ -19,19 +19,32 @@ public sealed class GameDataBaseController : Behaviour
 
     public required LevelProgress levelProgress { get; init; }
 
-    /// <summary>Takes a snapshot if the level is worth resuming, and drops an older one if not.</summary>
+    /// <summary>
+    /// Takes a snapshot if the level is worth resuming, and drops an older one if not. While a board is still being
+    /// laid out there is no level to keep yet, and a snapshot that is being taken up stays, to be taken up again.
+    /// </summary>
     public void SaveData()
     {
-        int secondsLeft = LevelTimeManager.TryGetInstance(out var timer) ? timer.LevelTime : 0;
-        bool isWorthKeeping = ToyPool.TryGetInstance(out var pool) && IsWorthKeeping(pool, secondsLeft);
-        if (isWorthKeeping)
+        var pool = ToyPool.TryGetInstance(out var found) ? found : null;
+        if (pool is { IsBoardComplete: false })
         {
-            Log.Info("OnApplicationFocus SaveData");
-            pool!.GameDataSet();
-            levelTimeLogger.Time = secondsLeft;
+            Log.Info("OnApplicationFocus: the board is not complete, the snapshot stays as it is");
+            return;
         }
 
-        saveDataLogger.HaveSavedObjectData = isWorthKeeping;
+        // The records are files of their own: until the last of them is written, none of them counts.
+        if (saveDataLogger.HaveSavedObjectData)
+            saveDataLogger.HaveSavedObjectData = false;
+
+        int secondsLeft = LevelTimeManager.TryGetInstance(out var timer) ? timer.LevelTime : 0;
+        if (pool is null || !IsWorthKeeping(pool, secondsLeft))
+            return;
+
+        Log.Info("OnApplicationFocus SaveData");
+        if (!pool.GameDataSet())
+            return;
+        levelTimeLogger.Time = secondsLeft;
+        saveDataLogger.HaveSavedObjectData = true;
     }
 
     protected override void OnApplicationFocus(bool hasFocus)

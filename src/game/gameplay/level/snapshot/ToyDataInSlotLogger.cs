@@ -12,7 +12,7 @@ public sealed class ToyDataInSlotLogger : StoredScriptableObject
 
     public IReadOnlyList<ToyData> ToyDatas => _toyDatas;
 
-    /// <summary>How many toys the bar held, as it was told.</summary>
+    /// <summary>How many toys of the bar were written, or read back.</summary>
     public int Count => _count;
 
     public void Init(string toyId, Transform toyPosition)
