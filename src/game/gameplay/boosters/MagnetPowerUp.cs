@@ -21,7 +21,10 @@ public sealed class MagnetPowerUp : Behaviour
 
     private readonly List<Transform> _taken = [];
 
-    /// <summary>The kinds chosen so far in this use, which no later pass may choose again.</summary>
+    /// <summary>
+    /// The kinds that no later pass of this use may choose: every kind chosen, and on a limited-kinds level, where the
+    /// toys taken leave the pool at once and a kind can give several sets, only a kind with no set left to give.
+    /// </summary>
     private readonly HashSet<string> _chosenKinds = [];
     private Sequence _sequence = null!;
 
@@ -56,7 +59,7 @@ public sealed class MagnetPowerUp : Behaviour
         selectedToysList.Clear();
         _chosenKinds.Clear();
 
-        // Each pass takes a kind not chosen before, so the passes end with the kinds; a lone toy is no set to pull.
+        // Each pass takes a kind that is not passed over, so the passes end with the sets; a lone toy is no set to pull.
         for (int pass = 0; pass < autoMatchPowerUp.IterationCount && GetToys(out string toyId);)
         {
             if (tempToys.Count < 2)
@@ -104,14 +107,15 @@ public sealed class MagnetPowerUp : Behaviour
             toy.SceneObject.Destroy();
     }
 
-    /// <returns>False when no kind that has not been chosen yet lies free on the board.</returns>
+    /// <returns>False when no kind that is not passed over lies free on the board.</returns>
     private bool GetToys(out string toyId)
     {
         tempToys.Clear();
         if (!ToyPool.Instance.TryGetToyTransforms(_chosenKinds, out toyId, out var toys))
             return false;
 
-        _chosenKinds.Add(toyId);
+        if (levelProgress.LevelType != LevelType.LimitedToysType || toys.Count < 2)
+            _chosenKinds.Add(toyId);
         tempToys.AddRange(toys);
         selectedToysList.Add(toys[0]);
         return true;

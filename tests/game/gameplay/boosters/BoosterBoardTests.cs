@@ -64,11 +64,7 @@ public sealed class BoosterBoardTests : IDisposable
     [Fact]
     public void On_a_limited_toys_level_the_chosen_toys_leave_the_pool_at_once_and_the_level_is_won_while_they_fly()
     {
-        Start(kinds: 2);
-        _bench.Data.RemoteGameData.SquidGameLevel = 5;
-        _bench.Data.RemoteGameData.BonusLevelsRepeatPeriod = 6;
-        _bench.Data.LevelProgress.CurrentLevel = 15;
-        Assert.Equal(LevelType.LimitedToysType, _bench.Data.LevelProgress.LevelType);
+        StartLimitedToysLevel(kinds: 2, setsEach: 1);
         int toysWhenWon = -1;
         _bench.Pool.PoolFinished += () => toysWhenWon = _bench.Toys.Count;
         _bench.Pool.ResetPoolFinishEventInvoking();
@@ -77,6 +73,16 @@ public sealed class BoosterBoardTests : IDisposable
 
         Assert.Equal(6, toysWhenWon);
         Assert.Empty(_bench.Toys);
+    }
+
+    [Fact]
+    public void On_a_limited_toys_level_one_kind_gives_set_after_set_until_the_magnet_has_its_three()
+    {
+        StartLimitedToysLevel(kinds: 1, setsEach: 4);
+
+        RunMagnet(magnets: 1);
+
+        Assert.Equal(3, _bench.Toys.Count);
     }
 
     [Fact]
@@ -179,9 +185,18 @@ public sealed class BoosterBoardTests : IDisposable
 
     private static bool IsOutlined(SceneObject toy) => toy.Get<Outline>().Enabled;
 
-    private void Start(int kinds)
+    private void StartLimitedToysLevel(int kinds, int setsEach)
     {
-        _bench = new SlotBarBench(kinds);
+        Start(kinds, setsEach);
+        _bench.Data.RemoteGameData.SquidGameLevel = 5;
+        _bench.Data.RemoteGameData.BonusLevelsRepeatPeriod = 6;
+        _bench.Data.LevelProgress.CurrentLevel = 15;
+        Assert.Equal(LevelType.LimitedToysType, _bench.Data.LevelProgress.LevelType);
+    }
+
+    private void Start(int kinds, int setsEach = 1)
+    {
+        _bench = new SlotBarBench(kinds, setsEach: setsEach);
         Outside.Services = _sinks.PutInto(Outside.Services);
         _bench.Host.Load(scene =>
         {

@@ -28,8 +28,9 @@ public sealed class SlotBarBench : IDisposable
     private readonly StandIns _standIns;
     private readonly List<SceneObject> _toys = [];
 
-    /// <param name="kinds">The first kinds of the catalogue, three toys of each, laid out kind after kind.</param>
-    public SlotBarBench(int kinds, GameType edition = GameType.Pellidor, Screen? screen = null)
+    /// <param name="kinds">The first kinds of the catalogue, laid out kind after kind.</param>
+    /// <param name="setsEach">How many sets of three of each kind.</param>
+    public SlotBarBench(int kinds, GameType edition = GameType.Pellidor, Screen? screen = null, int setsEach = 1)
     {
         Host = new HeadlessHost(screen: screen);
         Host.World.MakeCurrent();
@@ -59,9 +60,10 @@ public sealed class SlotBarBench : IDisposable
         Data.GameZone.spawnBounds = new Bounds(new Vector3(-3, 1, 1), new Vector3(3, 2, 5));
 
         var scene = Host.World.Scenes.Loaded[^1];
-        for (int i = 0; i < Kinds.Count * 3; i++)
-            Lay(scene, Kinds[i / 3], i);
-        Host.RunUntil(() => _toys.Count == Kinds.Count * 3 && _toys.TrueForAll(toy => toy.Get<Body>().IsAsleep));
+        int each = setsEach * 3;
+        for (int i = 0; i < Kinds.Count * each; i++)
+            Lay(scene, Kinds[i / each], i);
+        Host.RunUntil(() => _toys.Count == Kinds.Count * each && _toys.TrueForAll(toy => toy.Get<Body>().IsAsleep));
     }
 
     public HeadlessHost Host { get; }
