@@ -29,7 +29,16 @@ public sealed class OutOfBoxesPopupLayoutController : Behaviour
 
     protected override void OnCreate() => _popupController = SceneObject.Get<PopupController>();
 
-    protected override void OnStart() => _popupController.PopupShownEnd += ChangeLayout;
+    protected override void OnStart()
+    {
+        // Also as the popup begins to grow, so that its two arrangements never show at once.
+        _popupController.PopupShownStart += ChangeLayout;
+        _popupController.PopupShownEnd += ChangeLayout;
+    }
 
-    protected override void OnDestroy() => _popupController.PopupShownEnd -= ChangeLayout;
+    protected override void OnDestroy()
+    {
+        _popupController.PopupShownStart -= ChangeLayout;
+        _popupController.PopupShownEnd -= ChangeLayout;
+    }
 }

@@ -81,6 +81,7 @@ public sealed class TimeIsUpShopController : Behaviour
     {
         _popupAnimationController = SceneObject.Get<PopupGoldAnimationController>();
         _popupController = SceneObject.Get<PopupController>();
+        _popupController.PopupShownStart += ArrangeOffers;
         _popupController.PopupShownEnd += OnShown;
     }
 
@@ -90,12 +91,22 @@ public sealed class TimeIsUpShopController : Behaviour
     protected override void OnDisable() =>
         rewardedAdsForAdditionalTimeLog.RewardedAdForAddTimeCountChanged -= CheckDateForWatchAdButton;
 
-    protected override void OnDestroy() => _popupController.PopupShownEnd -= OnShown;
+    protected override void OnDestroy()
+    {
+        _popupController.PopupShownStart -= ArrangeOffers;
+        _popupController.PopupShownEnd -= OnShown;
+    }
+
+    /// <summary>
+    /// Also as the popup begins to grow, so that it never shows all offers at once, nor a tap reaches the day's
+    /// advertisement once it has been used.
+    /// </summary>
+    private void ArrangeOffers() => CheckDateForWatchAdButton(rewardedAdsForAdditionalTimeLog.IsCapReached);
 
     /// <summary>Only here is the price weighed: gold that an advertisement brings meanwhile changes nothing.</summary>
     private void OnShown()
     {
-        CheckDateForWatchAdButton(rewardedAdsForAdditionalTimeLog.IsCapReached);
+        ArrangeOffers();
         if (LevelTimeManager.TryGetInstance(out var timer))
             buySixtySecondsButton.Interactable = gold.Amount >= timer.ExtraOneMinuteCost;
     }

@@ -107,6 +107,21 @@ public sealed class RescuePopupTests : IDisposable
     }
 
     [Fact]
+    public void From_the_first_frame_of_their_growing_the_rescue_popups_show_one_arrangement_of_their_offers()
+    {
+        Data.WatchedRewardedAdsForAdditionalTimeLog.Counter = 1;
+        Data.OutOfBoxesRewardedAdLog.LastRewardGivenTime = Host.World.Time.UtcNow;
+        LevelTimeManager.PauseGame();
+
+        PopupManager.Instance.Show(PopupKeys.TimeIsUp, null, null, PopupOrder.Usual);
+        PopupManager.Instance.Show(PopupKeys.OutOfBoxes, null, null, PopupOrder.Usual);
+        Host.RunFrame();
+
+        Assert.Equal(["Minute for gold", "Gold for an advert"], Offers(PopupKeys.TimeIsUp));
+        Assert.Equal(["Gold for an advert", "Gold, put forward", "Advert, held back"], Offers(PopupKeys.OutOfBoxes));
+    }
+
+    [Fact]
     public void Gold_from_an_advert_makes_the_clearing_affordable_at_once()
     {
         Data.Gold.Amount = 99;
