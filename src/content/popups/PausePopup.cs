@@ -1,6 +1,7 @@
 using Orvane.Content.Art;
 using Orvane.Content.Widgets;
 using Orvane.Engine.UI;
+using Orvane.Enums;
 using Orvane.UI;
 
 namespace Orvane.Content.Popups;
@@ -19,17 +20,21 @@ public static class PausePopup
         var panel = frame.Panel;
         var close = frame.AddCloseButton();
 
+        // As in the settings, only the editions with tunes have a switch for them.
+        bool hasMusic = data.UserData.GameType == GameType.Pellidor;
+        float apart = hasMusic ? 225 : 150;
         var switches = theme.Well(panel, Place.Top(720, 300, down: 320));
-        var sound = Switch(theme, switches, "glyphs/sound-on", Hue.Blue, -225, "Sound");
-        var music = Switch(theme, switches, "glyphs/music-on", Hue.Orange, 0, "Music");
-        var vibration = Switch(theme, switches, "glyphs/vibration-on", Hue.Green, 225, "Vibration");
+        var sound = Switch(theme, switches, "glyphs/sound-on", Hue.Blue, -apart, "Sound");
+        (ButtonWithJumpAnimation Button, Image Icon)? music =
+            hasMusic ? Switch(theme, switches, "glyphs/music-on", Hue.Orange, 0, "Music") : null;
+        var vibration = Switch(theme, switches, "glyphs/vibration-on", Hue.Green, apart, "Vibration");
         var settings = panel.Add(new PausePopupSettings
         {
             settings = data.Settings,
             soundButton = sound.Icon,
             soundOn = Pictures.Get("glyphs/sound-on"),
             soundOff = Pictures.Get("glyphs/sound-off"),
-            musicButton = music.Icon,
+            musicButton = music?.Icon,
             musicOn = Pictures.Get("glyphs/music-on"),
             musicOff = Pictures.Get("glyphs/music-off"),
             vibrationButton = vibration.Icon,
@@ -37,7 +42,7 @@ public static class PausePopup
             vibrationOff = Pictures.Get("glyphs/vibration-off"),
         });
         sound.Button.OnClick.Bind(settings.ToggleSound);
-        music.Button.OnClick.Bind(settings.ToggleMusic);
+        music?.Button.OnClick.Bind(settings.ToggleMusic);
         vibration.Button.OnClick.Bind(settings.ToggleVibration);
 
         var resume = panel.Button("Resume", Hue.Green, Place.Top(600, 170, down: 595), "glyphs/play");
