@@ -69,13 +69,18 @@ public sealed class InviteTests : IDisposable
     }
 
     [Fact]
-    public void A_record_heard_twice_while_the_inviter_plays_pays_once()
+    public void A_record_heard_twice_while_the_inviter_plays_a_level_pays_once()
     {
         var inviter = Install("inviter").ToMenu();
         string inviterId = SignedIn(inviter);
-        inviter.Click(InviteButtonOf(inviter));
-        inviter.Click(InviteButtonOf(inviter));
+        Share(inviter);
+        Share(inviter);
         RunUntilTrue(inviter, () => Read($"users/{inviterId}/is_shared_app_link") is not null);
+        inviter.Click(inviter.FindAll<ButtonWithJumpAnimation>().First(static button => button.SceneObject.Parent?.Name == "Play"));
+        inviter.Host.RunUntil(() => MenuGame.IsOpen(PopupKeys.PowerUpChoicePreGame));
+        inviter.Host.RunSeconds(0.5);
+        inviter.Click(MenuGame.Controller(PopupKeys.PowerUpChoicePreGame).positiveButton!);
+        inviter.Host.RunUntil(() => !inviter.IsInMenu && inviter.Loaded.Contains("game"));
 
         var friend = Install("friend").ToMenu(new Uri(
             $"https://go.orvane.example/{BackendManagers.PellidorReferralTracker}?label={inviterId}"));
@@ -93,6 +98,7 @@ public sealed class InviteTests : IDisposable
 
         Assert.Equal(GameData.InvitePrize, inviter.Data.Gold.Amount);
         Assert.Equal(1, inviter.Sinks.Received.Count(static line => line.StartsWith("hosted invite_friends", StringComparison.Ordinal)));
+        Assert.Equal(1, inviter.Data.InviteRewards.UnshownPrizes);
     }
 
     [Fact]
@@ -135,6 +141,17 @@ public sealed class InviteTests : IDisposable
     {
         game.Host.RunUntil(() => game.Data.UserData.AnonymousUserID.Length > 0);
         return game.Data.UserData.AnonymousUserID;
+    }
+
+    /// <summary>Shares as the player does, and closes the word that the invitation is copied.</summary>
+    private static void Share(MenuGame game)
+    {
+        game.Click(InviteButtonOf(game));
+        game.Host.RunUntil(() => MenuGame.IsOpen(PopupKeys.InviteShared));
+        game.Host.RunSeconds(0.5);
+        game.Click(MenuGame.Controller(PopupKeys.InviteShared).positiveButton!);
+        game.Host.RunUntil(() => !MenuGame.IsOpen(PopupKeys.InviteShared));
+        game.Host.RunSeconds(0.5);
     }
 
     private static ButtonWithJumpAnimation InviteButtonOf(MenuGame game) =>
