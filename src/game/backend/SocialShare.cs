@@ -19,6 +19,7 @@ public sealed class SocialShare : Singleton<SocialShare>
     private const float CoinsLead = 0.2f;
 
     private NativeShare nativeShare = null!;
+    private bool _isWaitingForId;
 
     public required UserData userData { get; init; }
 
@@ -64,13 +65,18 @@ public sealed class SocialShare : Singleton<SocialShare>
             return;
         }
 
+        if (_isWaitingForId)
+            return;
+
         void ShareOnce()
         {
             userData.AnonymousUserIDChange -= ShareOnce;
+            _isWaitingForId = false;
             if (this.Exists())
                 Share(tokens);
         }
 
+        _isWaitingForId = true;
         userData.AnonymousUserIDChange += ShareOnce;
     }
 
