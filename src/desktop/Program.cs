@@ -10,7 +10,8 @@ return Launcher.Run(args, options =>
     var settings = Settings.Read(AppContext.BaseDirectory, options.DataPath);
     using var host = new WindowHost(options.Edition.ToString(), options.Size);
     using var folder = DataFolder.Hold(options.DataPath);
-    using var standIns = new StandIns(options.DataPath, settings.Services, host.World.Time.Clock);
+    using var standIns = new StandIns(
+        options.DataPath, settings.Services, host.World.Time.Clock, link: options.Link);
 
     host.World.Logger.Verbose = options.IsVerbose;
     string saves = Path.Combine(options.DataPath, GameAssembly.SavesFolderName);

@@ -38,4 +38,8 @@ public sealed record ServiceSet
     public required IAnonymousSignIn SignIn { get; init; }
 
     public required ILocalNotifications Notifications { get; init; }
+
+    public required IInstallAttribution InstallAttribution { get; init; }
+
+    public required IDeepLinks DeepLinks { get; init; }
 }

@@ -22,4 +22,10 @@ public sealed record ServiceSettings
     /// of the game that name the same file play together.
     /// </summary>
     public string BackendPath { get; init; } = "online.sqlite";
+
+    /// <summary>The attribution service's tracker links, which the invitations are made of.</summary>
+    public string TrackerLinkAddress { get; init; } = "https://go.orvane.example";
+
+    /// <summary>The attribution service's impression links, which count the invitations shared.</summary>
+    public string ImpressionLinkAddress { get; init; } = LocalWeb.AttributionAddress;
 }

@@ -8,7 +8,9 @@ public sealed class StandIns : IDisposable
     private readonly List<IDisposable> _owned = [];
 
     /// <param name="browse">Shows an address to the player; <see cref="SystemBrowser.Open"/> unless given.</param>
-    public StandIns(string dataFolder, ServiceSettings settings, TimeProvider clock, Action<Uri>? browse = null)
+    /// <param name="link">The link that the game was opened with, if any.</param>
+    public StandIns(
+        string dataFolder, ServiceSettings settings, TimeProvider clock, Action<Uri>? browse = null, Uri? link = null)
     {
         bool needsNetwork =
             !Pinger.IsThisMachine(settings.FirstPingAddress) || !Pinger.IsThisMachine(settings.SecondPingAddress);
@@ -18,6 +20,7 @@ public sealed class StandIns : IDisposable
             ? settings.RemoteConfigAddress
             : Path.Combine(AppContext.BaseDirectory, settings.RemoteConfigAddress);
         var online = Own(new OnlineFile(Path.Combine(dataFolder, settings.BackendPath), OnlineSetup.Hosted));
+        var launchLink = new LaunchLink(link, Path.Combine(dataFolder, "attribution.json"));
         Services = new ServiceSet
         {
             Settings = settings,
@@ -38,6 +41,8 @@ public sealed class StandIns : IDisposable
             Realtime = Own(new RealtimeDatabase(online)),
             SignIn = new AnonymousSignIn(online, Path.Combine(dataFolder, "install.key")),
             Notifications = new LocalNotifications(Own(new JsonLinesFile(Path.Combine(dataFolder, "notifications.jsonl"), clock))),
+            InstallAttribution = launchLink,
+            DeepLinks = launchLink,
         };
 
         JsonLinesFile Journal(string name) =>

@@ -19,6 +19,12 @@ public sealed record Notice(Popup Key, string Title, string Illustration, string
         "illustrations/level-failed",
         "Your progress could not be saved. The disk may be full. You can play on: the game will keep trying.");
 
+    public static Notice InviteShared { get; } = new(
+        PopupKeys.InviteShared,
+        "Invite friends",
+        "illustrations/invite-friends",
+        $"Your invitation is copied. Paste it to a friend: when they start the game with it, you get {GameData.InvitePrize} gold.");
+
     public PopupController Build(Scene scene, Theme theme, Settings settings)
     {
         var frame = new PopupFrame(scene, theme, Key, Title, height: 1130);

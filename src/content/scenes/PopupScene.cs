@@ -29,6 +29,7 @@ public static class PopupScene
                 TouchBlocker.Build(scene, data.Settings),
                 Notice.NoInternet.Build(scene, theme, data.Settings),
                 Notice.SaveFailed.Build(scene, theme, data.Settings),
+                Notice.InviteShared.Build(scene, theme, data.Settings),
                 TimeIsUpPopup.Build(scene, theme, data),
                 OutOfBoxesPopup.Build(scene, theme, data),
                 SecondThoughtDialog.Build(scene, theme, data),

@@ -29,6 +29,9 @@ public sealed class GameData
     /// <summary>The gold that the piggy bank holds when it is full.</summary>
     public const int PiggyBankSize = 1000;
 
+    /// <summary>The gold for each friend who comes through an invitation.</summary>
+    public const int InvitePrize = 100;
+
     private readonly List<DataObject> _inOrder = [];
 
     public GameData(GameType edition)
@@ -109,6 +112,7 @@ public sealed class GameData
             maximum = PiggyBankSize,
         });
         Gold = Add(new Resource { Name = "Gold" });
+        InviteRewards = Add(new InviteRewards { Name = "InviteRewards", gold = Gold, prizeAmount = InvitePrize });
         Stars = Add(new Resource { Name = "Stars", chest = StarChest });
         CollectedGoldsInLevel = Add(new Resource { Name = "CollectedGoldsInLevel" });
         OpponentStars = Add(new Resource { Name = "OpponentStars" });
@@ -207,6 +211,8 @@ public sealed class GameData
     public Chest PiggyBank { get; }
 
     public Resource Gold { get; }
+
+    public InviteRewards InviteRewards { get; }
 
     public Resource Stars { get; }
 

@@ -87,5 +87,8 @@ public static class PopupKeys
 
     public static Popup SpinWheel { get; } = Key();
 
+    /// <summary>Tells the player that the invitation waits on the clipboard.</summary>
+    public static Popup InviteShared { get; } = Key();
+
     private static Popup Key([CallerMemberName] string name = "") => new() { Name = name };
 }

@@ -105,6 +105,8 @@ public sealed class Settings
         RequireHost(Services.SecondPingAddress, nameof(Services.SecondPingAddress));
         RequireWebAddress(Services.TimeAddress, nameof(Services.TimeAddress));
         RequireSource(Services.RemoteConfigAddress, nameof(Services.RemoteConfigAddress));
+        RequireWebAddress(Services.TrackerLinkAddress, nameof(Services.TrackerLinkAddress));
+        RequireWebAddress(Services.ImpressionLinkAddress, nameof(Services.ImpressionLinkAddress));
         Require(
             !string.IsNullOrWhiteSpace(Services.BackendPath) && Services.BackendPath.IndexOfAny(Path.GetInvalidPathChars()) < 0,
             $"{nameof(Services)}:{nameof(Services.BackendPath)}",

@@ -49,6 +49,11 @@ public sealed class FirebaseInit : Behaviour
 
         Log.Info("Backend is initialised.");
         InitFirebaseRemoteConfig();
+        if (FirebaseRealtimeDB.TryGetInstance(out var database))
+        {
+            database.CheckUserAlreadyInviteSomeUsers();
+            database.SignAnonymousAccount();
+        }
     }
 
     /// <summary>The game gives the service no defaults of its own: a key the server lacks keeps the game's value.</summary>

@@ -7,6 +7,9 @@ public sealed class LocalWeb(TimeProvider clock, IWebClient others) : IWebClient
 {
     public const string TimeAddress = Scheme + "time";
 
+    /// <summary>Takes the attribution service's impressions, which need nothing back.</summary>
+    public const string AttributionAddress = Scheme + "attribution";
+
     private const string Scheme = "local://";
 
     public Task<WebReply?> Get(string address) => IsLocal(address) ? Answer(address) : others.Get(address);
@@ -18,7 +21,9 @@ public sealed class LocalWeb(TimeProvider clock, IWebClient others) : IWebClient
 
     private Task<WebReply?> Answer(string address)
     {
-        var status = address == TimeAddress ? HttpStatusCode.OK : HttpStatusCode.NotFound;
+        var status = address == TimeAddress || address.StartsWith(AttributionAddress + "/", StringComparison.Ordinal)
+            ? HttpStatusCode.OK
+            : HttpStatusCode.NotFound;
         return Task.FromResult<WebReply?>(new WebReply(status, clock.GetUtcNow(), ""));
     }
 }

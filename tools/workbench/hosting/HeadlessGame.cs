@@ -45,7 +45,8 @@ public sealed class HeadlessGame : IDisposable
     /// Begins a run and plays its first frame, in which the first scene starts. A save that failed to load is thrown
     /// after that frame, as every fault is, and the run can go on.
     /// </summary>
-    public HeadlessGame Start()
+    /// <param name="link">The link that the run is opened with, as by <c>--link</c>.</param>
+    public HeadlessGame Start(Uri? link = null)
     {
         if (_host is not null)
             throw new InvalidOperationException("The game is running already.");
@@ -53,7 +54,7 @@ public sealed class HeadlessGame : IDisposable
         var settings = Settings.Read(AppContext.BaseDirectory, DataFolder);
         var device = new HeadlessDevice { ProductName = _options.Edition.ToString() };
         _host = new HeadlessHost(_options.Seed + _runs++, _options.Screen, Clock, device);
-        _standIns = new StandIns(DataFolder, settings.Services, Clock, _openedLinks.Add);
+        _standIns = new StandIns(DataFolder, settings.Services, Clock, _openedLinks.Add, link);
 
         var services = _options.Replace(_standIns.Services);
         _data = GameAssembly.Start(World, _options.Edition, SavesFolder, settings.SavePassword, services);

@@ -14,11 +14,14 @@ namespace Orvane.Tests.Screens;
 /// </summary>
 internal sealed class MenuGame : IDisposable
 {
-    public MenuGame(GameType edition = GameType.Pellidor) => Game = new HeadlessGame(new HeadlessOptions
-    {
-        Edition = edition,
-        Replace = Sinks.PutInto,
-    });
+    /// <param name="dataFolder">Null for a temporary one.</param>
+    public MenuGame(GameType edition = GameType.Pellidor, string? dataFolder = null) =>
+        Game = new HeadlessGame(new HeadlessOptions
+        {
+            Edition = edition,
+            DataFolder = dataFolder,
+            Replace = Sinks.PutInto,
+        });
 
     public HeadlessGame Game { get; }
 
@@ -35,9 +38,10 @@ internal sealed class MenuGame : IDisposable
     public MainMenuManager Menu => Find<MainMenuManager>();
 
     /// <summary>Starts the game, agrees to the policy, says yes to chosen adverts and waits in the menu.</summary>
-    public MenuGame ToMenu()
+    /// <param name="link">The link that the game is opened with.</param>
+    public MenuGame ToMenu(Uri? link = null)
     {
-        Game.Start();
+        Game.Start(link);
         Host.RunSeconds(0.5);
         Click(Find<PolicyPopupManager>().consentPopupPellidor.IsOpen
             ? Find<PolicyPopupManager>().consentPopupPellidor.positiveButton!
