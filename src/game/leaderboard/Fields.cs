@@ -1,0 +1,27 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Orvane.LeaderBoard;
+
+/// <summary>Reads the fields of documents that other games may have written.</summary>
+internal static class Fields
+{
+    /// <exception cref="FormatException">The field holds something other than text.</exception>
+    public static string? Text(JsonObject fields, string name) => fields[name] switch
+    {
+        null => null,
+        JsonValue value when value.GetValueKind() == JsonValueKind.String => value.GetValue<string>(),
+        var other => throw new FormatException($"The field {name} holds {other.ToJsonString()}, not a text."),
+    };
+
+    /// <summary>The server keeps 64 bits; the game takes the low 32. A missing field is 0.</summary>
+    /// <exception cref="FormatException">The field holds something other than a whole number.</exception>
+    public static int Whole(JsonObject fields, string name) => fields[name] switch
+    {
+        null => 0,
+        JsonValue value when value.TryGetValue(out long whole) => unchecked((int)whole),
+        JsonValue value when value.TryGetValue(out double number) && number == Math.Floor(number)
+            && Math.Abs(number) <= long.MaxValue => unchecked((int)(long)number),
+        var other => throw new FormatException($"The field {name} holds {other.ToJsonString()}, not a whole number."),
+    };
+}
