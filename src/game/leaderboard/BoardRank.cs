@@ -8,7 +8,8 @@ internal static class BoardRank
 
     /// <param name="above">How many the last load found above: the place lies below all of them.</param>
     /// <param name="topPlace">The place in the top ten, which is known exactly; 0 when not in it.</param>
-    public static int Estimate(int count, int best, int score, int above, int topPlace)
+    /// <param name="topCount">How many the top ten held: outside it, the place lies below all of them too.</param>
+    public static int Estimate(int count, int best, int score, int above, int topPlace, int topCount)
     {
         if (topPlace > 0)
             return topPlace;
@@ -16,6 +17,6 @@ internal static class BoardRank
         int step = count / (best == 0 ? UnknownBest : best);
         long behind = (long)score * step;
         long rank = count - (behind == 0 ? 1 : behind);
-        return (int)Math.Clamp(rank, above + 1L, int.MaxValue);
+        return (int)Math.Clamp(rank, Math.Max(above, topCount) + 1L, int.MaxValue);
     }
 }

@@ -26,7 +26,7 @@ public sealed class LeaderboardCard : Behaviour
 
     public void Init(LeaderboardCardData leaderboardCardData)
     {
-        AvatarImage.Sprite = leaderboardCardData.avatarImage;
+        SetAvatar(leaderboardCardData.avatarImage);
         SetFlag(leaderboardCardData.countryFlag);
         SetName(leaderboardCardData.avatarName);
         ScoreValueText.Text = Number(leaderboardCardData.level);
@@ -36,7 +36,7 @@ public sealed class LeaderboardCard : Behaviour
     /// <param name="rank">Shown unless the card already shows a place in the top ten.</param>
     public void SetPlayerCardData(PlayerProfile playerProfile, int level, Sprite countryFlag, int rank)
     {
-        AvatarImage.Sprite = playerProfile.UserAvatar.sprite;
+        SetAvatar(playerProfile.UserAvatar.sprite);
         SetFlag(countryFlag);
         SetName(playerProfile.UserName);
         SetRankUnlessTopPlace(rank);
@@ -77,6 +77,12 @@ public sealed class LeaderboardCard : Behaviour
         AvatarNameText.Wraps = false;
         AvatarNameText.Overflow = TextOverflow.Ellipsis;
         AvatarNameText.Text = name;
+    }
+
+    private void SetAvatar(Sprite avatar)
+    {
+        AvatarImage.Sprite = avatar;
+        AvatarImage.Enabled = true;
     }
 
     private void SetFlag(Sprite flag)

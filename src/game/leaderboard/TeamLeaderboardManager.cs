@@ -10,7 +10,7 @@ namespace Orvane.LeaderBoard;
 /// </summary>
 public sealed class TeamLeaderboardManager : Behaviour
 {
-    private LeaderboardUIController _leaderboardUIController = null!;
+    private LeaderboardUIController? _leaderboardUIController;
 
     public required LeaderBoardType leaderBoardType { get; init; }
 
@@ -28,6 +28,9 @@ public sealed class TeamLeaderboardManager : Behaviour
     public List<LeaderboardCardData> leaderboardCardDatas { get; } = [];
 
     public List<LeaderboardCardData> neighbourCardDatas { get; } = [];
+
+    /// <summary>The view on this object, looked up when first needed.</summary>
+    private LeaderboardUIController View => _leaderboardUIController ??= SceneObject.Get<LeaderboardUIController>();
 
     private BoardResults Results => leaderboardStoredDatas.ResultsOf(leaderBoardType);
 
@@ -55,8 +58,8 @@ public sealed class TeamLeaderboardManager : Behaviour
     /// <summary>Takes away the neighbours and the own card, and offers to make a team instead.</summary>
     public void RemoveNeighbourList()
     {
-        _leaderboardUIController.RemoveNeighbourList();
-        _leaderboardUIController.RemoveTeamCard();
+        View.RemoveNeighbourList();
+        View.RemoveTeamCard();
         createTeamArea.IsActive = !HasTeam;
     }
 
@@ -69,7 +72,6 @@ public sealed class TeamLeaderboardManager : Behaviour
 
     protected override void OnStart()
     {
-        _leaderboardUIController = SceneObject.Get<LeaderboardUIController>();
         createTeamArea.IsActive = false;
         switch (leaderBoardType)
         {
@@ -108,14 +110,15 @@ public sealed class TeamLeaderboardManager : Behaviour
             leaderboardStoredDatas.teamBestScore,
             team.teamScore,
             Results.UpperTreeTeams?.Count ?? 0,
-            topPlace);
+            topPlace,
+            Results.FirstTenTeams?.Count ?? 0);
     }
 
     private void UpdateTeamCard()
     {
         var team = leaderboardStoredDatas.userTeam!;
         createTeamArea.IsActive = false;
-        _leaderboardUIController.UpdateTeamCard(
+        View.UpdateTeamCard(
             team, leaderboardStoredDatas.teamRank, countryFlagsStoredList.GetFlagByCountryCode(team.countryCode));
     }
 
@@ -124,14 +127,14 @@ public sealed class TeamLeaderboardManager : Behaviour
         leaderboardCardDatas.Clear();
         foreach (var (place, team) in (Results.FirstTenTeams ?? []).Index())
             leaderboardCardDatas.Add(CardOf(team, place + 1));
-        _leaderboardUIController.SetTopTenLeaderboardCardData(leaderboardCardDatas, leaderBoardType);
+        View.SetTopTenLeaderboardCardData(leaderboardCardDatas, leaderBoardType);
     }
 
     private void SetTeamLeaderBoardNeighbourList()
     {
         if (IsInFirstTen)
         {
-            _leaderboardUIController.RemoveNeighbourList();
+            View.RemoveNeighbourList();
             return;
         }
 
@@ -142,7 +145,7 @@ public sealed class TeamLeaderboardManager : Behaviour
             neighbourCardDatas.Add(CardOf(team, rank - above.Count + place));
         foreach (var (place, team) in (Results.LowerTreeTeams ?? []).Index())
             neighbourCardDatas.Add(CardOf(team, rank + 1 + place));
-        _leaderboardUIController.SetLeaderboardNeighbourCardData(neighbourCardDatas);
+        View.SetLeaderboardNeighbourCardData(neighbourCardDatas);
     }
 
     private LeaderboardCardData CardOf(Team team, int rank) => new()

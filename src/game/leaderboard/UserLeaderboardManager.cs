@@ -8,7 +8,7 @@ namespace Orvane.LeaderBoard;
 /// <summary>Turns what a player board's load found into the cards of its view.</summary>
 public sealed class UserLeaderboardManager : Behaviour
 {
-    private LeaderboardUIController _leaderboardUIController = null!;
+    private LeaderboardUIController? _leaderboardUIController;
     private int _rank = 1;
 
     public required LeaderBoardType leaderBoardType { get; init; }
@@ -28,6 +28,9 @@ public sealed class UserLeaderboardManager : Behaviour
 
     public List<LeaderboardCardData> neighbourCardDatas { get; } = [];
 
+    /// <summary>The view on this object, looked up when first needed.</summary>
+    private LeaderboardUIController View => _leaderboardUIController ??= SceneObject.Get<LeaderboardUIController>();
+
     private BoardResults Results => leaderboardStoredDatas.ResultsOf(leaderBoardType);
 
     private bool IsInFirstTen => leaderBoardType == LeaderBoardType.World
@@ -44,7 +47,7 @@ public sealed class UserLeaderboardManager : Behaviour
     }
 
     /// <summary>Also after the player has picked a new avatar.</summary>
-    public void UpdatePlayerCard() => _leaderboardUIController.UpdateUserCard(
+    public void UpdatePlayerCard() => View.UpdateUserCard(
         playerProfile,
         levelProgress.CurrentLevel,
         countryFlagsStoredList.GetFlagByCountryCode(leaderboardStoredDatas.countryCode),
@@ -52,8 +55,8 @@ public sealed class UserLeaderboardManager : Behaviour
 
     protected override void OnStart()
     {
-        _leaderboardUIController = SceneObject.Get<LeaderboardUIController>();
         _rank = Math.Max(1, playerProfile.PlayerRank);
+        UpdatePlayerCard();
         switch (leaderBoardType)
         {
             case LeaderBoardType.World:
@@ -89,7 +92,8 @@ public sealed class UserLeaderboardManager : Behaviour
             leaderboardStoredDatas.bestScore,
             levelProgress.CurrentLevel,
             Results.UpperTreeUsers?.Count ?? 0,
-            topPlace);
+            topPlace,
+            Results.FirstTenUsers?.Count ?? 0);
         if (leaderBoardType == LeaderBoardType.World)
             playerProfile.PlayerRank = _rank;
     }
@@ -99,7 +103,7 @@ public sealed class UserLeaderboardManager : Behaviour
         leaderboardCardDatas.Clear();
         foreach (var (place, user) in (Results.FirstTenUsers ?? []).Index())
             leaderboardCardDatas.Add(CardOf(user, place + 1));
-        _leaderboardUIController.SetTopTenLeaderboardCardData(leaderboardCardDatas, leaderBoardType);
+        View.SetTopTenLeaderboardCardData(leaderboardCardDatas, leaderBoardType);
     }
 
     /// <summary>The places above count up to the player's, those below on from it.</summary>
@@ -107,7 +111,7 @@ public sealed class UserLeaderboardManager : Behaviour
     {
         if (IsInFirstTen)
         {
-            _leaderboardUIController.RemoveNeighbourList();
+            View.RemoveNeighbourList();
             return;
         }
 
@@ -117,7 +121,7 @@ public sealed class UserLeaderboardManager : Behaviour
             neighbourCardDatas.Add(CardOf(user, _rank - above.Count + place));
         foreach (var (place, user) in (Results.LowerTreeUsers ?? []).Index())
             neighbourCardDatas.Add(CardOf(user, _rank + 1 + place));
-        _leaderboardUIController.SetLeaderboardNeighbourCardData(neighbourCardDatas);
+        View.SetLeaderboardNeighbourCardData(neighbourCardDatas);
     }
 
     private LeaderboardCardData CardOf(User user, int rank) => new()

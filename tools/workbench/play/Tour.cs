@@ -2,6 +2,7 @@ using Orvane.Ads;
 using Orvane.Content;
 using Orvane.Desktop.Rendering;
 using Orvane.Enums;
+using Orvane.LeaderBoard;
 using Orvane.Levels;
 using Orvane.Services;
 using Orvane.Tavrin;
@@ -62,6 +63,8 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
             if (name.Length > 0)
                 Take(name);
             CloseAll();
+            if (page == 2)
+                Boards();
         }
 
         ShopFurtherDown();
@@ -120,6 +123,49 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
             Take("menu-special-offer");
         CloseAll();
         Take("menu-home-offers");
+    }
+
+    /// <summary>
+    /// The leaderboard page without the avatar popup of its first visit: players, then teams, of the world and the
+    /// country, and then the made-up boards that the operators can switch on in place of the real ones.
+    /// </summary>
+    private void Boards()
+    {
+        _hands.Wait(1);
+        foreach (var (tab, name) in new[]
+        {
+            ("Players tab", "menu-leaderboard-players"), ("Country tab", "menu-leaderboard-country"),
+            ("Teams tab", "menu-leaderboard-teams"), ("Country tab", "menu-leaderboard-teams-country"),
+        })
+        {
+            if (!Tap(tab))
+                return;
+            Take(name);
+        }
+
+        game.Data.RemoteGameData.ActivateFakeLeaderBoard = true;
+        UserDatabaseHandler.Instance.GetLeaderBoardDatas();
+        TeamDatabaseHandler.Instance.GetLeaderBoardDatas();
+        if (Tap("World tab"))
+            Take("menu-leaderboard-teams-made-up");
+        if (Tap("Players tab") && Tap("World tab"))
+            Take("menu-leaderboard-made-up");
+        game.Data.RemoteGameData.ActivateFakeLeaderBoard = false;
+
+        bool Tap(string tab)
+        {
+            var button = Sight.Everything<TabButton>(World)
+                .Find(found => found.SceneObject.Name == tab && found.SceneObject.IsActiveInHierarchy);
+            if (button is null)
+            {
+                _hands.Fail($"no {tab} on the leaderboard");
+                return false;
+            }
+
+            _hands.Click(((Orvane.Engine.UI.RectTransform)button.Transform).ScreenCenter);
+            _hands.Wait(0.6);
+            return true;
+        }
     }
 
     /// <summary>Goes back to the menu, with lives to play, and enters the level from there.</summary>
