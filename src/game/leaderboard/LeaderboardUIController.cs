@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvane.Analytics;
 using Orvane.Engine.Graphics;
 using Orvane.Enums;
@@ -49,7 +50,7 @@ public sealed class LeaderboardUIController : Behaviour
             var data = leaderboardCardDatas[i];
             if (ownId.Length > 0 && data.userId == ownId && _replacedTopCard is null)
             {
-                currentLeaderboardCard.SetCrownValueText(data.rank.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                currentLeaderboardCard.SetCrownValueText(Number(data.rank));
                 PlaceBefore(Own, card.SceneObject);
                 SetUserCardRankTextSize();
                 SetUserCardRankText(card);
@@ -92,15 +93,13 @@ public sealed class LeaderboardUIController : Behaviour
 
     public void UpdateUserCard(PlayerProfile playerProfile, int currentLevel, Sprite countryFlag, int rank)
     {
-        _ownRank = rank;
-        Own.IsActive = true;
+        ShowOwnCard(rank);
         currentLeaderboardCard.SetPlayerCardData(playerProfile, currentLevel, countryFlag, rank);
     }
 
     public void UpdateTeamCard(Team team, int teamRank, Sprite countryFlag)
     {
-        _ownRank = teamRank;
-        Own.IsActive = true;
+        ShowOwnCard(teamRank);
         currentLeaderboardCard.SetTeamCardData(team, teamRank, countryFlag);
     }
 
@@ -124,6 +123,17 @@ public sealed class LeaderboardUIController : Behaviour
 
     protected override void OnCreate() => _ownRankTextSize = currentLeaderboardCard.GetPlayerCardRankTextSize();
 
+    /// <summary>The rank is the card's own unless it stands in for a top card, whose number it keeps.</summary>
+    private void ShowOwnCard(int rank)
+    {
+        _ownRank = rank;
+        Own.IsActive = true;
+        if (_replacedTopCard is null)
+            currentLeaderboardCard.SetCrownValueText(Number(rank));
+    }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
     /// <summary>Undoes the last load's placing of the own card in the top ten, so that a reload starts afresh.</summary>
     private void TakeOwnCardBack()
     {
@@ -135,7 +145,7 @@ public sealed class LeaderboardUIController : Behaviour
         PlaceAfter(Own, topTenText);
         currentLeaderboardCard.SetPlayerCardRankTextSize(_ownRankTextSize);
         currentLeaderboardCard.SetCrownImageSprite(null);
-        currentLeaderboardCard.SetCrownValueText(_ownRank.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        currentLeaderboardCard.SetCrownValueText(Number(_ownRank));
     }
 
     private static void PlaceBefore(SceneObject moved, SceneObject mark)

@@ -218,6 +218,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
             fakes.FillTeams(Stored.ResultsOf(BoardType.TeamWorld), score, countryCode: null);
             fakes.FillTeams(Stored.ResultsOf(BoardType.TeamCountry), score, Stored.countryCode);
             Stored.teamBestScore = Stored.ResultsOf(BoardType.TeamWorld).FirstTenTeams![0].teamScore;
+            Stored.isTeamInFirstTen = Stored.isTeamInFirstTenInCountry = false;
             Stored.RaiseWorldTeamRankComplete();
             Stored.RaiseCountryTeamRankComplete();
             if (!HasTeam || Stored.userTeam is null)

@@ -113,6 +113,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
             fakes.FillUsers(Stored.ResultsOf(BoardType.World), levelProgress.CurrentLevel, countryCode: null);
             fakes.FillUsers(Stored.ResultsOf(BoardType.Country), levelProgress.CurrentLevel, Stored.countryCode);
             Stored.bestScore = Stored.ResultsOf(BoardType.World).FirstTenUsers![0].level;
+            Stored.isUserInFirstTen = Stored.isUserInFirstTenInCountry = false;
             Stored.RaiseWorldRankComplete();
             Stored.RaiseCountryRankComplete();
             return;

@@ -21,7 +21,7 @@ public sealed class LocalWeb(TimeProvider clock, IWebClient others, RegionInfo? 
     /// <summary>Where the system names no region of its own.</summary>
     private const string FallbackRegion = "US";
 
-    private readonly RegionInfo _region = KnownRegion(region ?? RegionInfo.CurrentRegion);
+    private readonly RegionInfo _region = region ?? SystemRegion();
 
     public Task<WebReply?> Get(string address) => IsLocal(address) ? Answer(address) : others.Get(address);
 
@@ -30,10 +30,24 @@ public sealed class LocalWeb(TimeProvider clock, IWebClient others, RegionInfo? 
 
     private static bool IsLocal(string address) => address.StartsWith(Scheme, StringComparison.Ordinal);
 
-    private static RegionInfo KnownRegion(RegionInfo region) =>
-        region.TwoLetterISORegionName is { Length: 2 } code && code != "IV" && code.All(char.IsAsciiLetter)
-            ? region
-            : new RegionInfo(FallbackRegion);
+    /// <summary>
+    /// That of the system's own language setting, which a thread's culture does not change; the game's thread runs in
+    /// the invariant one.
+    /// </summary>
+    private static RegionInfo SystemRegion()
+    {
+        try
+        {
+            var region = new RegionInfo(CultureInfo.InstalledUICulture.Name);
+            return region.TwoLetterISORegionName.All(char.IsAsciiLetter) && region.TwoLetterISORegionName.Length == 2
+                ? region
+                : new RegionInfo(FallbackRegion);
+        }
+        catch (ArgumentException)
+        {
+            return new RegionInfo(FallbackRegion);
+        }
+    }
 
     private Task<WebReply?> Answer(string address)
     {

@@ -2,6 +2,7 @@ using Orvane.Content;
 using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Services;
 using Orvane.Tests.Foundation;
 using Orvane.UI;
 using Orvane.Workbench.Hosting;
@@ -14,11 +15,16 @@ namespace Orvane.Tests.Screens;
 /// </summary>
 internal sealed class MenuGame : IDisposable
 {
-    public MenuGame(GameType edition = GameType.Pellidor) => Game = new HeadlessGame(new HeadlessOptions
-    {
-        Edition = edition,
-        Replace = Sinks.PutInto,
-    });
+    /// <param name="dataFolder">The install's own folder, kept after the game; a fresh one unless given.</param>
+    /// <param name="replace">Puts stand-ins of the test's own in place of the game's.</param>
+    public MenuGame(
+        GameType edition = GameType.Pellidor, string? dataFolder = null, Func<ServiceSet, ServiceSet>? replace = null) =>
+        Game = new HeadlessGame(new HeadlessOptions
+        {
+            Edition = edition,
+            DataFolder = dataFolder,
+            Replace = services => Sinks.PutInto(replace?.Invoke(services) ?? services),
+        });
 
     public HeadlessGame Game { get; }
 
