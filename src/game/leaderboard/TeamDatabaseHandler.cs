@@ -20,6 +20,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     /// <summary>The name of a team made without one.</summary>
     public const string DefaultName = "testName";
 
+    private readonly WriteQueue _writes = new();
     private int _worldLoad;
     private int _countryLoad;
 
@@ -61,7 +62,9 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
         string teamId = Stored.teamId;
         int level = levelProgress.CurrentLevel;
         Log.Info("Save data running");
-        World.MainThread.When(Database.Transact(Teams, teamId, fields => AddLevel(fields, teamId, own, level)), change =>
+        var database = Database;
+        var transact = _writes.Then(() => database.Transact(Teams, teamId, fields => AddLevel(fields, teamId, own, level)));
+        World.MainThread.When(transact, change =>
         {
             if (!change.IsCompletedSuccessfully)
             {

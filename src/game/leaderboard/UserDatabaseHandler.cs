@@ -16,6 +16,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
     public const string CountCollection = "saved_user_data";
     public const string CountDocument = "users";
 
+    private readonly WriteQueue _writes = new();
     private int _worldLoad;
     private int _countryLoad;
 
@@ -53,7 +54,9 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
             countryCode = Stored.countryCode,
         };
         Log.Info("Save data running");
-        World.MainThread.When(Database.Set(Users, id, user.ToDocument()), OnSaved);
+        var database = Database;
+        var document = user.ToDocument();
+        World.MainThread.When(_writes.Then(() => database.Set(Users, id, document)), OnSaved);
     }
 
     /// <summary>Only a write that succeeded counts as the first save.</summary>

@@ -115,11 +115,13 @@ public sealed class UserLeaderboardManager : Behaviour
             return;
         }
 
+        // A write of the player's that was still on its way may have left the player among the neighbours.
         neighbourCardDatas.Clear();
-        var above = Results.UpperTreeUsers ?? [];
+        string own = userData.AnonymousUserID;
+        var above = (Results.UpperTreeUsers ?? []).FindAll(user => user.userId != own);
         foreach (var (place, user) in above.Index())
             neighbourCardDatas.Add(CardOf(user, _rank - above.Count + place));
-        foreach (var (place, user) in (Results.LowerTreeUsers ?? []).Index())
+        foreach (var (place, user) in (Results.LowerTreeUsers ?? []).Where(user => user.userId != own).Index())
             neighbourCardDatas.Add(CardOf(user, _rank + 1 + place));
         View.SetLeaderboardNeighbourCardData(neighbourCardDatas);
     }

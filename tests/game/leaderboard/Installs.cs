@@ -41,6 +41,7 @@ internal sealed class Installs : IDisposable
         var game = new MenuGame(dataFolder: data, replace: replace);
         _games.Add(game);
         game.ToMenu();
+        On(game);
         game.Data.PlayerProfile.IsSelectAvatar = true;
         game.Data.PlayerProfile.UserName = id;
         if (signedIn)
@@ -50,9 +51,19 @@ internal sealed class Installs : IDisposable
         return game;
     }
 
-    public static void Reload(MenuGame game)
+    /// <summary>
+    /// Makes the game's world the current one, as a frame would, before the test changes its data: an await may
+    /// have moved the test to another thread, and two installs share one.
+    /// </summary>
+    public static MenuGame On(MenuGame game)
     {
         game.Game.World.MakeCurrent();
+        return game;
+    }
+
+    public static void Reload(MenuGame game)
+    {
+        On(game);
         game.Find<UserDatabaseHandler>().GetLeaderBoardDatas();
         game.Find<TeamDatabaseHandler>().GetLeaderBoardDatas();
         game.Host.RunSeconds(1);

@@ -28,8 +28,7 @@ public sealed class LocationTests : IDisposable
         var player = _installs.Add("nomad", replace: services => services with { Web = web.Around(services.Web) });
         web.Asked.Clear();
 
-        player.Game.World.MakeCurrent();
-        var lookup = player.Find<LocationHelper>().SetCountry();
+        var lookup = Installs.On(player).Find<LocationHelper>().SetCountry();
         player.Host.RunUntil(() => lookup.IsDone, withinSeconds: 2);
 
         var data = player.Data.LeaderboardStoredDatas;

@@ -96,14 +96,14 @@ public sealed class PlayerBoardTests : IDisposable
         Assert.Null(await _installs.Database.Get(UserDatabaseHandler.Users, "lone"));
 
         documents.Refuses = false;
-        player.Data.LevelProgress.CurrentLevel = 4;
+        On(player).Data.LevelProgress.CurrentLevel = 4;
         player.Host.RunSeconds(0.5);
         Assert.True(stored.saveUserDataFirstTime);
         Assert.Equal(4, (int)(await _installs.Database.Get(UserDatabaseHandler.Users, "lone"))!.Fields["level"]!);
 
         player.Restart();
         Assert.True(player.Data.LeaderboardStoredDatas.saveUserDataFirstTime);
-        player.Data.LevelProgress.CurrentLevel = 5;
+        On(player).Data.LevelProgress.CurrentLevel = 5;
         player.Host.RunSeconds(0.5);
         Assert.Equal(1, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
     }
@@ -117,7 +117,7 @@ public sealed class PlayerBoardTests : IDisposable
         Assert.Equal(["1 me"], Shown(world).Take(1));
         Assert.All(world.topTenLeaderboardCards.Skip(1), static card => Assert.Equal("Open", card.AvatarNameText.Text));
 
-        player.Data.RemoteGameData.ActivateFakeLeaderBoard = true;
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = true;
         player.Data.UserData.AnonymousUserID = "quieter";
         player.Data.LevelProgress.CurrentLevel = 21;
         Reload(player);

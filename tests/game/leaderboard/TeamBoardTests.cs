@@ -32,7 +32,7 @@ public sealed class TeamBoardTests : IDisposable
 
         Assert.Equal("1 Elders", Shown(View(player, LeaderBoardType.TeamWorld))[0]);
 
-        ShowPage(player, 2);
+        ShowPage(On(player), 2);
         player.Click(Tab(player, "Teams tab"));
         player.Host.RunSeconds(0.5);
         player.Click(CreateTeam(View(player, LeaderBoardType.TeamWorld)));
@@ -58,8 +58,7 @@ public sealed class TeamBoardTests : IDisposable
     public async Task Members_who_level_up_at_the_same_moment_both_count_in_the_teams_score()
     {
         var founder = _installs.Add("ada", level: 5);
-        founder.Game.World.MakeCurrent();
-        founder.Find<TeamDatabaseHandler>().CreateTeam("Crew");
+        On(founder).Find<TeamDatabaseHandler>().CreateTeam("Crew");
         founder.Host.RunSeconds(0.5);
         string teamId = founder.Data.LeaderboardStoredDatas.teamId;
 
@@ -72,13 +71,13 @@ public sealed class TeamBoardTests : IDisposable
             team.teamScore += 3;
             return team.ToDocument();
         });
-        joiner.Data.LeaderboardStoredDatas.teamId = teamId;
+        On(joiner).Data.LeaderboardStoredDatas.teamId = teamId;
         Reload(joiner);
         Reload(founder);
 
         // Each holds a copy that lacks the other's next level: a write of the whole copy would lose one of them.
-        founder.Data.LevelProgress.CurrentLevel = 6;
-        joiner.Data.LevelProgress.CurrentLevel = 8;
+        On(founder).Data.LevelProgress.CurrentLevel = 6;
+        On(joiner).Data.LevelProgress.CurrentLevel = 8;
         founder.Host.RunSeconds(0.5);
         joiner.Host.RunSeconds(0.5);
 
@@ -95,15 +94,14 @@ public sealed class TeamBoardTests : IDisposable
         var documents = new RefusingDocuments { Refuses = false };
         var player = _installs.Add("kit", level: 2, services => services with { Documents = documents.Around(services.Documents) });
         documents.Refuses = true;
-        player.Game.World.MakeCurrent();
-        player.Find<TeamDatabaseHandler>().CreateTeam();
+        On(player).Find<TeamDatabaseHandler>().CreateTeam();
         player.Host.RunSeconds(0.5);
 
         Assert.Equal(("", (Team?)null), (player.Data.LeaderboardStoredDatas.teamId, player.Data.LeaderboardStoredDatas.userTeam));
         Assert.True(View(player, LeaderBoardType.TeamWorld).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
 
         documents.Refuses = false;
-        player.Find<TeamDatabaseHandler>().CreateTeam();
+        On(player).Find<TeamDatabaseHandler>().CreateTeam();
         player.Host.RunSeconds(0.5);
         Assert.Equal(TeamDatabaseHandler.DefaultName, player.Data.LeaderboardStoredDatas.userTeam?.name);
     }
