@@ -6,10 +6,12 @@ internal static class BoardRank
     /// <summary>Stands for the best score before a top ten has come.</summary>
     private const int UnknownBest = 1000;
 
-    /// <param name="above">How many the last load found above: the place lies below all of them.</param>
+    /// <param name="ahead">
+    /// How many different others the last load found in the top ten and just above: outside the ten, the place lies
+    /// below all of them.
+    /// </param>
     /// <param name="topPlace">The place in the top ten, which is known exactly; 0 when not in it.</param>
-    /// <param name="topCount">How many the top ten held: outside it, the place lies below all of them too.</param>
-    public static int Estimate(int count, int best, int score, int above, int topPlace, int topCount)
+    public static int Estimate(int count, int best, int score, int ahead, int topPlace)
     {
         if (topPlace > 0)
             return topPlace;
@@ -17,6 +19,6 @@ internal static class BoardRank
         int step = count / (best == 0 ? UnknownBest : best);
         long behind = (long)score * step;
         long rank = count - (behind == 0 ? 1 : behind);
-        return (int)Math.Clamp(rank, Math.Max(above, topCount) + 1L, int.MaxValue);
+        return (int)Math.Clamp(rank, ahead + 1L, int.MaxValue);
     }
 }

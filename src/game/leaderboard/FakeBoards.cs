@@ -9,6 +9,7 @@ internal sealed class FakeBoards(PlayerProfile profile, CountryFlagsStoredList f
     private const int TopMargin = 40;
 
     private readonly string[] _codes = [.. flags.CountryCodes];
+    private int _made;
 
     /// <param name="countryCode">Everyone's country on a country board; null for the world's.</param>
     public void FillUsers(BoardResults results, int level, string? countryCode)
@@ -42,8 +43,12 @@ internal sealed class FakeBoards(PlayerProfile profile, CountryFlagsStoredList f
     private static IEnumerable<int> Below(int score) =>
         Enumerable.Range(1, BoardQueries.NeighbourCount).Select(step => score - step).Where(static below => below > 0);
 
+    /// <summary>One that no real player or team can have, as real ones are 20 letters and digits.</summary>
+    private string NewId() => $"made-up-{++_made}";
+
     private User User(int level, string? countryCode) => new()
     {
+        userId = NewId(),
         name = $"Player{random.Range(100, 9999)}",
         level = level,
         avatarId = random.Pick(profile.PlayerAvatars).id,
@@ -52,6 +57,7 @@ internal sealed class FakeBoards(PlayerProfile profile, CountryFlagsStoredList f
 
     private Team Team(int score, string? countryCode) => new()
     {
+        docId = NewId(),
         name = $"Team{random.Range(100, 9999)}",
         avatarId = random.Pick(profile.PlayerAvatars).id,
         teamScore = score,

@@ -109,9 +109,9 @@ public sealed class TeamLeaderboardManager : Behaviour
             leaderboardStoredDatas.teamCount,
             leaderboardStoredDatas.teamBestScore,
             team.teamScore,
-            Results.UpperTreeTeams?.Count ?? 0,
-            topPlace,
-            Results.FirstTenTeams?.Count ?? 0);
+            (Results.FirstTenTeams ?? []).Concat(Results.UpperTreeTeams ?? [])
+                .Select(static listed => listed.docId).Where(id => id != leaderboardStoredDatas.teamId).Distinct().Count(),
+            topPlace);
     }
 
     private void UpdateTeamCard()

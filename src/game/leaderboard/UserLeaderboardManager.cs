@@ -91,9 +91,9 @@ public sealed class UserLeaderboardManager : Behaviour
             leaderboardStoredDatas.userCount,
             leaderboardStoredDatas.bestScore,
             levelProgress.CurrentLevel,
-            Results.UpperTreeUsers?.Count ?? 0,
-            topPlace,
-            Results.FirstTenUsers?.Count ?? 0);
+            (Results.FirstTenUsers ?? []).Concat(Results.UpperTreeUsers ?? [])
+                .Select(static user => user.userId).Where(id => id != own).Distinct().Count(),
+            topPlace);
         if (leaderBoardType == LeaderBoardType.World)
             playerProfile.PlayerRank = _rank;
     }

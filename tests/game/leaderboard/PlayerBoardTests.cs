@@ -41,12 +41,12 @@ public sealed class PlayerBoardTests : IDisposable
         // Both first saves counted, and each of them once.
         Assert.Equal(2, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
 
-        // Outside the world's ten the rank lies below them all, however low the estimate from the count: the places
-        // above count up to it and those below on from it, with the own card between.
+        // Outside the world's ten the rank lies below all those found ahead, however low the estimate from the count:
+        // the places above count up to it and those below on from it, with the own card between.
         string[] topTen = [.. Enumerable.Range(1, 10).Select(static place => $"{place} {(place == 1 ? TaggedName : $"Far{place - 1}")}")];
-        Assert.Equal([.. topTen, "8 Far8", "9 Far9", "10 alpha", "11 me"], Shown(View(bravo, LeaderBoardType.World)));
+        Assert.Equal([.. topTen, "9 Far8", "10 Far9", "11 alpha", "12 me"], Shown(View(bravo, LeaderBoardType.World)));
         Assert.Equal([.. topTen, "8 Far7", "9 Far8", "10 Far9", "11 me", "12 bravo"], Shown(View(alpha, LeaderBoardType.World)));
-        Assert.Equal(11, bravo.Data.PlayerProfile.PlayerRank);
+        Assert.Equal(12, bravo.Data.PlayerProfile.PlayerRank);
 
         // At home they hold the first two places: the own card takes its place, its number and its crown, and the
         // neighbours go.

@@ -151,6 +151,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         if (Tap("Players tab") && Tap("World tab"))
             Take("menu-leaderboard-made-up");
         game.Data.RemoteGameData.ActivateFakeLeaderBoard = false;
+        Neighbours();
 
         bool Tap(string tab)
         {
@@ -167,6 +168,37 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
             return true;
         }
     }
+
+    /// <summary>
+    /// The world board with players of other copies on it, the player among them below the top ten, scrolled to
+    /// the player's own card.
+    /// </summary>
+    private void Neighbours()
+    {
+        var others = Enumerable.Range(0, 14).Select(static i => new Document($"other{i}", new User
+        {
+            name = $"Rival{i + 1}",
+            level = 200 - (12 * i),
+            avatarId = "",
+            country = "Elsewhere",
+            countryCode = Countries[i % Countries.Length],
+        }.ToDocument()));
+        foreach (var other in others)
+            Outside.Services.Documents.Set("users", other.Id, other.Fields).Wait();
+
+        game.Data.PlayerProfile.UserName = "Wren";
+        game.Data.UserData.AnonymousUserID = "tour-player";
+        game.Data.LevelProgress.CurrentLevel = 50;
+        _hands.Wait(0.5);
+        UserDatabaseHandler.Instance.GetLeaderBoardDatas();
+        _hands.Wait(1);
+        Sight.Everything<ScrollRectNested>(World).ForEach(static list => list.VerticalNormalizedPosition = 0);
+        _hands.Wait(0.5);
+        Take("menu-leaderboard-neighbours");
+        Sight.Everything<ScrollRectNested>(World).ForEach(static list => list.VerticalNormalizedPosition = 1);
+    }
+
+    private static readonly string[] Countries = ["de", "jp", "br", "ca", "fr", "in", "gb"];
 
     /// <summary>Goes back to the menu, with lives to play, and enters the level from there.</summary>
     private void EnterLevelFromMenu(
