@@ -11,6 +11,12 @@ public sealed record ServiceSettings
     /// <summary>The web server whose Date header gives the network time.</summary>
     public string TimeAddress { get; init; } = LocalWeb.TimeAddress;
 
+    /// <summary>Answers with the public address of this machine, as plain text.</summary>
+    public string AddressEchoAddress { get; init; } = LocalWeb.AddressEchoAddress;
+
+    /// <summary>Asked at "/ADDRESS/json/" for the city and country of a public address.</summary>
+    public string GeolocationAddress { get; init; } = LocalWeb.GeolocationAddress;
+
     /// <summary>
     /// Where the remote configuration is read: a JSON file, by a path from the program's folder or a full one, or an
     /// http:// or https:// address that answers with one.

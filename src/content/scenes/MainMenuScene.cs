@@ -66,7 +66,9 @@ public static class MainMenuScene
             unlimitedLives = data.UnlimitedLives,
             dailyRewardPopup = PopupKeys.DailyReward,
         });
-        LeaderboardPage.Build(leaderboard, theme, data, top.Avatar).OnClick.Bind(manager.ChangeAvatar);
+        var boards = LeaderboardPage.Build(leaderboard, theme, data);
+        foreach (var board in boards.Players)
+            top.Avatar.ChangedAvatarValue += board.UpdatePlayerCard;
         top.Settings.OnClick.Bind(manager.ShowSettings);
         top.AvatarButton.OnClick.Bind(manager.ChangeAvatar);
 
@@ -79,6 +81,8 @@ public static class MainMenuScene
             canvasScaler = pages.Get<CanvasScaler>(),
         });
         shopList.parentScrollRect = pager;
+        foreach (var list in boards.Lists)
+            list.parentScrollRect = pager;
         foreach (var (page, button) in bottom.Buttons.Index())
             button.OnClick.Bind(() => pager.OnScrollButtonClicked(page));
         MenuOfferButtons.Build(home, shop, top, theme, data, openShop: () => pager.OnScrollButtonClicked(0));

@@ -7,6 +7,7 @@ using Orvane.Economy;
 using Orvane.Enums;
 using Orvane.IAP;
 using Orvane.Interaction;
+using Orvane.LeaderBoard;
 using Orvane.Levels;
 using Orvane.PlayerData;
 using Orvane.RemoteConfig;
@@ -155,6 +156,8 @@ public sealed class GameData
         ToyDataInSlotLogger = Add(new ToyDataInSlotLogger { Name = "ToyDataInSlotLogger" });
         LevelTimeLogger = Add(new LevelTimeLogger { Name = "LevelTimeLogger" });
         SaveDataLogger = Add(new SaveDataLogger { Name = "SaveDataLogger" });
+        LeaderboardStoredDatas = Add(new LeaderboardStoredDatas { Name = "LeaderboardStoredDatas" });
+        CountryFlagsStoredList = Add(Flags.List("CountryFlagsStoredList"));
 
         // Last, because it can save as it loads, and a start-up that meets an unreadable file must write nothing.
         PlayerProfile = Add(new PlayerProfile
@@ -288,6 +291,10 @@ public sealed class GameData
 
     /// <summary>Whether an interrupted level waits to be taken up again.</summary>
     public SaveDataLogger SaveDataLogger { get; }
+
+    public LeaderboardStoredDatas LeaderboardStoredDatas { get; }
+
+    public CountryFlagsStoredList CountryFlagsStoredList { get; }
 
     /// <summary>The objects that hold state, in the order in which they are enabled.</summary>
     public IReadOnlyList<DataObject> All => _inOrder;

@@ -104,6 +104,8 @@ public sealed class Settings
         RequireHost(Services.FirstPingAddress, nameof(Services.FirstPingAddress));
         RequireHost(Services.SecondPingAddress, nameof(Services.SecondPingAddress));
         RequireWebAddress(Services.TimeAddress, nameof(Services.TimeAddress));
+        RequireWebAddress(Services.AddressEchoAddress, nameof(Services.AddressEchoAddress));
+        RequireWebAddress(Services.GeolocationAddress, nameof(Services.GeolocationAddress));
         RequireSource(Services.RemoteConfigAddress, nameof(Services.RemoteConfigAddress));
         RequireWebAddress(Services.TrackerLinkAddress, nameof(Services.TrackerLinkAddress));
         RequireWebAddress(Services.ImpressionLinkAddress, nameof(Services.ImpressionLinkAddress));

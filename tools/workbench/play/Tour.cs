@@ -2,6 +2,7 @@ using Orvane.Ads;
 using Orvane.Content;
 using Orvane.Desktop.Rendering;
 using Orvane.Enums;
+using Orvane.LeaderBoard;
 using Orvane.Levels;
 using Orvane.Services;
 using Orvane.Tavrin;
@@ -62,6 +63,8 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
             if (name.Length > 0)
                 Take(name);
             CloseAll();
+            if (page == 2)
+                Boards();
         }
 
         ShopFurtherDown();
@@ -121,6 +124,81 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         CloseAll();
         Take("menu-home-offers");
     }
+
+    /// <summary>
+    /// The leaderboard page without the avatar popup of its first visit: players, then teams, of the world and the
+    /// country, and then the made-up boards that the operators can switch on in place of the real ones.
+    /// </summary>
+    private void Boards()
+    {
+        _hands.Wait(1);
+        foreach (var (tab, name) in new[]
+        {
+            ("Players tab", "menu-leaderboard-players"), ("Country tab", "menu-leaderboard-country"),
+            ("Teams tab", "menu-leaderboard-teams"), ("Country tab", "menu-leaderboard-teams-country"),
+        })
+        {
+            if (!Tap(tab))
+                return;
+            Take(name);
+        }
+
+        game.Data.RemoteGameData.ActivateFakeLeaderBoard = true;
+        UserDatabaseHandler.Instance.GetLeaderBoardDatas();
+        TeamDatabaseHandler.Instance.GetLeaderBoardDatas();
+        if (Tap("World tab"))
+            Take("menu-leaderboard-teams-made-up");
+        if (Tap("Players tab") && Tap("World tab"))
+            Take("menu-leaderboard-made-up");
+        game.Data.RemoteGameData.ActivateFakeLeaderBoard = false;
+        Neighbours();
+
+        bool Tap(string tab)
+        {
+            var button = Sight.Everything<TabButton>(World)
+                .Find(found => found.SceneObject.Name == tab && found.SceneObject.IsActiveInHierarchy);
+            if (button is null)
+            {
+                _hands.Fail($"no {tab} on the leaderboard");
+                return false;
+            }
+
+            _hands.Click(((Orvane.Engine.UI.RectTransform)button.Transform).ScreenCenter);
+            _hands.Wait(0.6);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The world board with players of other copies on it, the player among them below the top ten, scrolled to
+    /// the player's own card.
+    /// </summary>
+    private void Neighbours()
+    {
+        var others = Enumerable.Range(0, 14).Select(static i => new Document($"other{i}", new User
+        {
+            name = $"Rival{i + 1}",
+            level = 200 - (12 * i),
+            avatarId = "",
+            country = "Elsewhere",
+            countryCode = Countries[i % Countries.Length],
+        }.ToDocument()));
+        foreach (var other in others)
+            Outside.Services.Documents.Set("users", other.Id, other.Fields).Wait();
+
+        game.Data.PlayerProfile.UserName = "Wren";
+        game.Data.UserData.AnonymousUserID = "tour-player";
+        game.Data.LevelProgress.CurrentLevel = 50;
+        _hands.Wait(0.5);
+        UserDatabaseHandler.Instance.GetLeaderBoardDatas();
+        _hands.Wait(1);
+        Sight.Everything<ScrollRectNested>(World).ForEach(static list => list.VerticalNormalizedPosition = 0);
+        _hands.Wait(0.5);
+        Take("menu-leaderboard-neighbours");
+        Sight.Everything<ScrollRectNested>(World).ForEach(static list => list.VerticalNormalizedPosition = 1);
+    }
+
+    private static readonly string[] Countries = ["de", "jp", "br", "ca", "fr", "in", "gb"];
 
     /// <summary>Goes back to the menu, with lives to play, and enters the level from there.</summary>
     private void EnterLevelFromMenu(

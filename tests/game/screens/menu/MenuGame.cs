@@ -2,6 +2,7 @@ using Orvane.Content;
 using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Services;
 using Orvane.Tests.Foundation;
 using Orvane.UI;
 using Orvane.Workbench.Hosting;
@@ -14,13 +15,15 @@ namespace Orvane.Tests.Screens;
 /// </summary>
 internal sealed class MenuGame : IDisposable
 {
-    /// <param name="dataFolder">Null for a temporary one.</param>
-    public MenuGame(GameType edition = GameType.Pellidor, string? dataFolder = null) =>
+    /// <param name="dataFolder">The install's own folder, kept after the game; a fresh one unless given.</param>
+    /// <param name="replace">Puts stand-ins of the test's own in place of the game's.</param>
+    public MenuGame(
+        GameType edition = GameType.Pellidor, string? dataFolder = null, Func<ServiceSet, ServiceSet>? replace = null) =>
         Game = new HeadlessGame(new HeadlessOptions
         {
             Edition = edition,
             DataFolder = dataFolder,
-            Replace = Sinks.PutInto,
+            Replace = services => Sinks.PutInto(replace?.Invoke(services) ?? services),
         });
 
     public HeadlessGame Game { get; }

@@ -2,6 +2,7 @@ using Orvane.Content;
 using Orvane.Engine.Input;
 using Orvane.Engine.UI;
 using Orvane.Enums;
+using Orvane.LeaderBoard;
 using Orvane.UI;
 
 namespace Orvane.Tests.Screens;
@@ -79,9 +80,12 @@ public sealed class ProfilePopupTests
 
         menu.Click(MenuGame.Controller(PopupKeys.AvatarSelection).negativeButton!);
         menu.Host.RunSeconds(0.5);
-        // The leaderboard's card follows at once; the top row's, hidden until that page, as it comes.
-        var card = menu.FindAll<PlayerAvatarAmountTextController>().Single(shown => shown.SceneObject.IsActiveInHierarchy);
-        Assert.Equal(("Wren", avatars[2].sprite), (card.avatarName.Text, card.avatar.Sprite));
+        // The player's cards on the boards follow at once; the top row's, hidden until that page, as it comes.
+        foreach (var board in menu.FindAll<UserLeaderboardManager>())
+        {
+            var card = board.SceneObject.Get<LeaderboardUIController>().currentLeaderboardCard;
+            Assert.Equal(("Wren", avatars[2].sprite), (card.AvatarNameText.Text, card.AvatarImage.Sprite));
+        }
 
         menu.Restart();
         menu.Menu.ChangeAvatar();
