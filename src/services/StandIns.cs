@@ -51,7 +51,12 @@ public sealed class StandIns : IDisposable
 
     public ServiceSet Services { get; }
 
-    public void Dispose() => _owned.ForEach(static service => service.Dispose());
+    /// <summary>Last made, first let go: a service is gone before those that it stands on.</summary>
+    public void Dispose()
+    {
+        for (int i = _owned.Count - 1; i >= 0; i--)
+            _owned[i].Dispose();
+    }
 
     private T Own<T>(T service)
         where T : IDisposable

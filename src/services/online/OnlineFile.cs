@@ -30,7 +30,10 @@ public sealed class OnlineFile : IDisposable
     private readonly string _connection;
     private readonly OnlineSetup _setup;
     private readonly SemaphoreSlim _making = new(1, 1);
+    private readonly Lock _gate = new();
     private volatile bool _isMade;
+    private bool _isClosed;
+    private int _running;
 
     /// <param name="busyWait">How long a call waits for another copy that holds the file, before it fails.</param>
     public OnlineFile(string path, OnlineSetup setup, TimeSpan? busyWait = null)
@@ -47,9 +50,16 @@ public sealed class OnlineFile : IDisposable
 
     public string Path { get; }
 
-    /// <summary>Lets go of the file's pooled connections, so that nothing of this copy holds it open.</summary>
+    /// <summary>
+    /// Takes no more calls, waits for those under way, and lets go of the file's pooled connections, so that nothing of
+    /// this copy holds the file open or writes beside it afterwards.
+    /// </summary>
     public void Dispose()
     {
+        lock (_gate)
+            _isClosed = true;
+        SpinWait.SpinUntil(() => Volatile.Read(ref _running) == 0, TimeSpan.FromSeconds(10));
+
         using var connection = new SqliteConnection(_connection);
         SqliteConnection.ClearPool(connection);
     }
@@ -57,6 +67,13 @@ public sealed class OnlineFile : IDisposable
     /// <summary>Runs work on a worker with a connection of its own, and reports a file that fails as a failed reply.</summary>
     internal Task<T> Run<T>(Func<SqliteConnection, T> work) => Task.Run(async () =>
     {
+        lock (_gate)
+        {
+            if (_isClosed)
+                throw new BackendException($"The online data in {Path} is closed.");
+            _running++;
+        }
+
         try
         {
             await Make();
@@ -66,6 +83,10 @@ public sealed class OnlineFile : IDisposable
         catch (Exception error) when (error is SqliteException or System.Text.Json.JsonException || error.IsFileError())
         {
             throw new BackendException($"The online data in {Path} cannot be used. ({error.Message})", error);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _running);
         }
     });
 

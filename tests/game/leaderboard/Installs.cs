@@ -30,7 +30,7 @@ internal sealed class Installs : IDisposable
 
     /// <summary>
     /// Takes a new install to the menu, at a level, and names its player <paramref name="id"/>; unless told otherwise,
-    /// it is signed in with that id too.
+    /// its sign-in gives it that id too, and otherwise fails.
     /// </summary>
     public MenuGame Add(string id, int level = 1, Func<ServiceSet, ServiceSet>? replace = null, bool signedIn = true)
     {
@@ -38,14 +38,14 @@ internal sealed class Installs : IDisposable
         File.WriteAllText(
             Path.Combine(data, "appsettings.json"),
             new JsonObject { ["Services"] = new JsonObject { ["BackendPath"] = Backend } }.ToJsonString());
-        var game = new MenuGame(dataFolder: data, replace: replace);
+        var signIn = new NamedSignIn(signedIn ? id : null);
+        var game = new MenuGame(
+            dataFolder: data, replace: services => (replace?.Invoke(services) ?? services) with { SignIn = signIn });
         _games.Add(game);
         game.ToMenu();
         On(game);
         game.Data.PlayerProfile.IsSelectAvatar = true;
         game.Data.PlayerProfile.UserName = id;
-        if (signedIn)
-            game.Data.UserData.AnonymousUserID = id;
         game.Data.LevelProgress.CurrentLevel = level;
         game.Host.RunSeconds(0.5);
         return game;
@@ -100,6 +100,14 @@ internal sealed class Installs : IDisposable
         _games.ForEach(static game => game.Dispose());
         _file.Dispose();
         _folder.Dispose();
+    }
+
+    private sealed class NamedSignIn(string? id) : IAnonymousSignIn
+    {
+        public Task<SignedInUser> SignInAnonymously() =>
+            id is null
+                ? Task.FromException<SignedInUser>(new BackendException("This install signs in nowhere."))
+                : Task.FromResult(new SignedInUser(id, ""));
     }
 
     private static LeaderBoardType Type(LeaderboardUIController view) =>
