@@ -38,4 +38,10 @@ public sealed record ServiceSet
     public required IAnonymousSignIn SignIn { get; init; }
 
     public required ILocalNotifications Notifications { get; init; }
+
+    public required ISocialSdk Social { get; init; }
+
+    public required IDeepLinks DeepLinks { get; init; }
+
+    public required IStoreReview Review { get; init; }
 }

@@ -22,4 +22,7 @@ public sealed record ServiceSettings
     /// of the game that name the same file play together.
     /// </summary>
     public string BackendPath { get; init; } = "online.sqlite";
+
+    /// <summary>The store page where the game is reviewed, as an http:// or https:// address; empty where there is no store.</summary>
+    public string StorePage { get; init; } = "";
 }

@@ -8,7 +8,13 @@ public sealed class StandIns : IDisposable
     private readonly List<IDisposable> _owned = [];
 
     /// <param name="browse">Shows an address to the player; <see cref="SystemBrowser.Open"/> unless given.</param>
-    public StandIns(string dataFolder, ServiceSettings settings, TimeProvider clock, Action<Uri>? browse = null)
+    /// <param name="notifier">Shows the notifications that come due; a <see cref="RecordingNotifier"/> unless given.</param>
+    public StandIns(
+        string dataFolder,
+        ServiceSettings settings,
+        TimeProvider clock,
+        Action<Uri>? browse = null,
+        IDesktopNotifier? notifier = null)
     {
         bool needsNetwork =
             !Pinger.IsThisMachine(settings.FirstPingAddress) || !Pinger.IsThisMachine(settings.SecondPingAddress);
@@ -17,6 +23,11 @@ public sealed class StandIns : IDisposable
         string remoteConfig = WebAddress.TryParse(settings.RemoteConfigAddress, out _)
             ? settings.RemoteConfigAddress
             : Path.Combine(AppContext.BaseDirectory, settings.RemoteConfigAddress);
+        var links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open);
+        Notifications = new LocalNotifications(
+            Own(new JsonLinesFile(Path.Combine(dataFolder, "notifications.jsonl"), clock)),
+            clock,
+            notifier ?? new RecordingNotifier());
         var online = Own(new OnlineFile(Path.Combine(dataFolder, settings.BackendPath), OnlineSetup.Hosted));
         Services = new ServiceSet
         {
@@ -31,13 +42,16 @@ public sealed class StandIns : IDisposable
             Pinger = new Pinger(),
             Web = web,
             Haptics = new NoHaptics(),
-            Links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open),
+            Links = links,
             Advertising = new LocalAdvertising(clock),
             Backend = new LocalBackend(remoteConfig, web, clock),
             Documents = new DocumentDatabase(online),
             Realtime = Own(new RealtimeDatabase(online)),
             SignIn = new AnonymousSignIn(online, Path.Combine(dataFolder, "install.key")),
-            Notifications = new LocalNotifications(Own(new JsonLinesFile(Path.Combine(dataFolder, "notifications.jsonl"), clock))),
+            Notifications = Notifications,
+            Social = new LocalSocialSdk(Journal("social")),
+            DeepLinks = new DeepLinks(),
+            Review = new StoreReview(settings.StorePage, links),
         };
 
         JsonLinesFile Journal(string name) =>
@@ -45,6 +59,9 @@ public sealed class StandIns : IDisposable
     }
 
     public ServiceSet Services { get; }
+
+    /// <summary>The notifications, with what the desktop needs to show them when they come due.</summary>
+    public LocalNotifications Notifications { get; }
 
     public void Dispose() => _owned.ForEach(static service => service.Dispose());
 

@@ -1,6 +1,6 @@
 namespace Orvane.Content.Scenes;
 
-/// <summary>The managers that stay for the whole run once the policy is accepted: lives and advertising.</summary>
+/// <summary>The managers that stay for the whole run once the policy is accepted: lives, advertising, the backend and the other outside services.</summary>
 public static class ThirdPartiesScene
 {
     public const string Path = "thirdParties";
@@ -10,5 +10,6 @@ public static class ThirdPartiesScene
         EconomyManagers.AddTo(scene, data);
         AdvertisingManagers.AddTo(scene, data);
         BackendManagers.AddTo(scene, data);
+        ServiceManagers.AddTo(scene, data);
     }
 }

@@ -1,0 +1,54 @@
+namespace Orvane.Analytics;
+
+/// <summary>
+/// Notes every link that the game is opened with: from the backend, and the app links of the social network. The links
+/// change nothing in the game.
+/// </summary>
+public sealed class DynamicLinkReceiver : Behaviour
+{
+    public const string FbOldShredderKey = "old_shredder";
+    public const string FbGrayShredderKey = "grey_shredder";
+    public const string FbNonShredderKey = "non_shredder";
+
+    private bool _isListening;
+
+    public required UserData userData { get; init; }
+
+    /// <summary>Started once the backend has come up; waits for the social SDK as long as it takes.</summary>
+    public IEnumerator<Wait> Init()
+    {
+        if (!_isListening)
+        {
+            Outside.Services.DeepLinks.LinkReceived += OnDynamicLink;
+            _isListening = true;
+        }
+
+        yield return Wait.Until(static () => Outside.Services.Social.IsInitialized);
+
+        Log.Info("DynamicLinkReceiver is ready");
+        Outside.Services.Social.GetAppLink(result => DeepLinkCallback(result));
+        Outside.Services.Social.FetchDeferredAppLinkData(result => DeferredDeepLinkCallback(result));
+    }
+
+    /// <summary>Links come on any thread, and are noted on the game's.</summary>
+    public void OnDynamicLink(Uri link)
+    {
+        var world = World;
+        world.MainThread.Post(() =>
+        {
+            if (IsAlive)
+                Log.Info($"Received dynamic link {link.OriginalString}");
+        });
+    }
+
+    public static void DeepLinkCallback(Services.AppLinkResult result) => Log.Info($"Deep link: {result.Url}");
+
+    public static void DeferredDeepLinkCallback(Services.AppLinkResult result) =>
+        Log.Info($"Deferred deep link: {result.Url} target: {result.TargetUrl}");
+
+    protected override void OnDestroy()
+    {
+        if (_isListening)
+            Outside.Services.DeepLinks.LinkReceived -= OnDynamicLink;
+    }
+}
