@@ -5,9 +5,10 @@ namespace Orvane.Tests.Foundation;
 /// <summary>All four analytics services at once, keeping what they receive in the order in which it came.</summary>
 public sealed class AnalyticsRecorder : IHostedAnalytics, IGameAnalytics, IEngineAnalytics, IAttribution
 {
+    /// <summary>The configuration is there as soon as anyone listens.</summary>
     public event Action? RemoteConfigsUpdated
     {
-        add { }
+        add => value?.Invoke();
         remove { }
     }
 

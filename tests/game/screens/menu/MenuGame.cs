@@ -14,11 +14,14 @@ namespace Orvane.Tests.Screens;
 /// </summary>
 internal sealed class MenuGame : IDisposable
 {
-    public MenuGame(GameType edition = GameType.Pellidor) => Game = new HeadlessGame(new HeadlessOptions
-    {
-        Edition = edition,
-        Replace = Sinks.PutInto,
-    });
+    /// <param name="dataFolder">Null makes a temporary one.</param>
+    public MenuGame(GameType edition = GameType.Pellidor, string? dataFolder = null) => Game = new HeadlessGame(
+        new HeadlessOptions
+        {
+            Edition = edition,
+            DataFolder = dataFolder,
+            Replace = Sinks.PutInto,
+        });
 
     public HeadlessGame Game { get; }
 
