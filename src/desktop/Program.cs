@@ -1,5 +1,6 @@
 using Orvane.Content;
 using Orvane.Content.Sound;
+using Orvane.Desktop.Notifications;
 using Orvane.Desktop.Startup;
 using Orvane.Desktop.Window;
 using Orvane.Services;
@@ -10,8 +11,13 @@ return Launcher.Run(args, options =>
     var settings = Settings.Read(AppContext.BaseDirectory, options.DataPath);
     using var host = new WindowHost(options.Edition.ToString(), options.Size);
     using var folder = DataFolder.Hold(options.DataPath);
+    var clock = host.World.Time.Clock;
+    var notifier = new DesktopNotifier(options.Edition.ToString(), WindowHost.Flash);
     using var standIns = new StandIns(
-        options.DataPath, settings.Services, host.World.Time.Clock, link: options.Link);
+        options.DataPath, settings.Services, clock, link: options.Link, notifier: notifier);
+    // The game plans its reminders as it is minimised, when its own loop rests.
+    using var reminders = clock.CreateTimer(
+        _ => standIns.Notifications.ShowDue(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
 
     host.World.Logger.Verbose = options.IsVerbose;
     string saves = Path.Combine(options.DataPath, GameAssembly.SavesFolderName);

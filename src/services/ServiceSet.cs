@@ -42,4 +42,8 @@ public sealed record ServiceSet
     public required IInstallAttribution InstallAttribution { get; init; }
 
     public required IDeepLinks DeepLinks { get; init; }
+
+    public required ISocialSdk Social { get; init; }
+
+    public required IStoreReview Review { get; init; }
 }

@@ -34,4 +34,7 @@ public sealed record ServiceSettings
 
     /// <summary>The attribution service's impression links, which count the invitations shared.</summary>
     public string ImpressionLinkAddress { get; init; } = LocalWeb.AttributionAddress;
+
+    /// <summary>The store page where the game is reviewed, as an http:// or https:// address; empty where there is no store.</summary>
+    public string StorePage { get; init; } = "";
 }

@@ -9,8 +9,14 @@ public sealed class StandIns : IDisposable
 
     /// <param name="browse">Shows an address to the player; <see cref="SystemBrowser.Open"/> unless given.</param>
     /// <param name="link">The link that the game was opened with, if any.</param>
+    /// <param name="notifier">Shows the notifications that come due; a <see cref="RecordingNotifier"/> unless given.</param>
     public StandIns(
-        string dataFolder, ServiceSettings settings, TimeProvider clock, Action<Uri>? browse = null, Uri? link = null)
+        string dataFolder,
+        ServiceSettings settings,
+        TimeProvider clock,
+        Action<Uri>? browse = null,
+        Uri? link = null,
+        IDesktopNotifier? notifier = null)
     {
         bool needsNetwork =
             !Pinger.IsThisMachine(settings.FirstPingAddress) || !Pinger.IsThisMachine(settings.SecondPingAddress);
@@ -19,6 +25,11 @@ public sealed class StandIns : IDisposable
         string remoteConfig = WebAddress.TryParse(settings.RemoteConfigAddress, out _)
             ? settings.RemoteConfigAddress
             : Path.Combine(AppContext.BaseDirectory, settings.RemoteConfigAddress);
+        var links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open);
+        Notifications = new LocalNotifications(
+            Own(new JsonLinesFile(Path.Combine(dataFolder, "notifications.jsonl"), clock)),
+            clock,
+            notifier ?? new RecordingNotifier());
         var online = Own(new OnlineFile(Path.Combine(dataFolder, settings.BackendPath), OnlineSetup.Hosted));
         var launchLink = new LaunchLink(link, Path.Combine(dataFolder, "attribution.json"));
         Services = new ServiceSet
@@ -34,15 +45,17 @@ public sealed class StandIns : IDisposable
             Pinger = new Pinger(),
             Web = web,
             Haptics = new NoHaptics(),
-            Links = new LinkOpener(Path.Combine(AppContext.BaseDirectory, "pages"), browse ?? SystemBrowser.Open),
+            Links = links,
             Advertising = new LocalAdvertising(clock),
             Backend = new LocalBackend(remoteConfig, web, clock),
             Documents = new DocumentDatabase(online),
             Realtime = Own(new RealtimeDatabase(online)),
             SignIn = new AnonymousSignIn(online, Path.Combine(dataFolder, "install.key")),
-            Notifications = new LocalNotifications(Own(new JsonLinesFile(Path.Combine(dataFolder, "notifications.jsonl"), clock))),
+            Notifications = Notifications,
             InstallAttribution = launchLink,
             DeepLinks = launchLink,
+            Social = new LocalSocialSdk(Journal("social")),
+            Review = new StoreReview(settings.StorePage, links),
         };
 
         JsonLinesFile Journal(string name) =>
@@ -50,6 +63,9 @@ public sealed class StandIns : IDisposable
     }
 
     public ServiceSet Services { get; }
+
+    /// <summary>The notifications, with what the desktop needs to show them when they come due.</summary>
+    public LocalNotifications Notifications { get; }
 
     /// <summary>Last made, first let go: a service is gone before those that it stands on.</summary>
     public void Dispose()

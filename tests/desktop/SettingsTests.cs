@@ -33,6 +33,7 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "Services": { "RemoteConfigAddress": "ftp://a.test/config" } }""", "Services:RemoteConfigAddress")]
     [InlineData("""{ "Services": { "RemoteConfigAddress": " " } }""", "Services:RemoteConfigAddress")]
     [InlineData("""{ "Services": { "BackendPath": "" } }""", "Services:BackendPath")]
+    [InlineData("""{ "Services": { "StorePage": "page:privacy" } }""", "Services:StorePage")]
     public void A_bad_file_or_setting_is_refused_by_name(string json, string named) =>
         Assert.Contains(named, Assert.Throws<FatalException>(() => ReadWith(json)).Message);
 

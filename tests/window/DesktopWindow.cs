@@ -5,6 +5,8 @@ namespace Orvane.Tests.Window;
 /// <summary>A program's window on a <see cref="VirtualDesktop"/>. Points count from its upper-left corner.</summary>
 internal sealed class DesktopWindow(VirtualDesktop desktop, ChildProcess owner, string id)
 {
+    public string Id => id;
+
     public string Title => desktop.Do($"getwindowname {id}")[0];
 
     public SKSizeI Size

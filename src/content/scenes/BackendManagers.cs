@@ -15,6 +15,7 @@ public static class BackendManagers
 
     public static void AddTo(Scene scene, GameData data)
     {
+        var links = scene.Create("DynamicLinkReceiver").Add(new DynamicLinkReceiver { userData = data.UserData });
         scene.Create("FirebaseInit").Add(new FirebaseInit
         {
             userData = data.UserData,
@@ -25,6 +26,7 @@ public static class BackendManagers
             claimStarPopupLogger = data.ClaimStarPopupLogger,
             revenue = data.Revenue,
             toyScaleData = data.ToyScaleData,
+            dynamicLinkReceiver = links,
         });
         scene.Create("FirebaseRealtimeDB").Add(new FirebaseRealtimeDB
         {

@@ -1,6 +1,6 @@
 namespace Orvane.Content.Scenes;
 
-/// <summary>The managers that stay for the whole run once the policy is accepted: lives, advertising and the boards.</summary>
+/// <summary>The managers that stay for the whole run once the policy is accepted: lives, advertising, the backend, the boards and the other outside services.</summary>
 public static class ThirdPartiesScene
 {
     public const string Path = "thirdParties";
@@ -11,5 +11,6 @@ public static class ThirdPartiesScene
         AdvertisingManagers.AddTo(scene, data);
         BackendManagers.AddTo(scene, data);
         LeaderboardManagers.AddTo(scene, data);
+        ServiceManagers.AddTo(scene, data);
     }
 }

@@ -9,6 +9,7 @@ using Orvane.IAP;
 using Orvane.Interaction;
 using Orvane.LeaderBoard;
 using Orvane.Levels;
+using Orvane.Notifications;
 using Orvane.PlayerData;
 using Orvane.RemoteConfig;
 using Orvane.Toys;
@@ -58,6 +59,8 @@ public sealed class GameData
         });
         Settings = Add(new Settings { Name = "Settings", IsSoundOn = true, IsMusicOn = true, IsVibrationOn = true });
         RateUs = Add(new RateUs { Name = "RateUs" });
+        ABTestData = Add(new ABTestData { Name = "ABTestData" });
+        TimeLoggerForNotification = Add(new TimeLoggerForNotification { Name = "TimeLoggerForNotification" });
 
         LevelChest = Add(new Chest { Name = "LevelChest", chestType = ChestType.LevelChest, target = 5 });
         LevelProgress = Add(new LevelProgress
@@ -180,6 +183,11 @@ public sealed class GameData
     public Settings Settings { get; }
 
     public RateUs RateUs { get; }
+
+    public ABTestData ABTestData { get; }
+
+    /// <summary>When this install was first opened, from which the reminders of its first days are counted.</summary>
+    public TimeLoggerForNotification TimeLoggerForNotification { get; }
 
     public Chest LevelChest { get; }
 

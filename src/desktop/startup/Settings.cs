@@ -113,5 +113,10 @@ public sealed class Settings
             !string.IsNullOrWhiteSpace(Services.BackendPath) && Services.BackendPath.IndexOfAny(Path.GetInvalidPathChars()) < 0,
             $"{nameof(Services)}:{nameof(Services.BackendPath)}",
             "a file");
+        Require(
+            Services.StorePage.Length == 0 || (Uri.TryCreate(Services.StorePage, UriKind.Absolute, out var store)
+                && store.Scheme is "http" or "https"),
+            $"{nameof(Services)}:{nameof(Services.StorePage)}",
+            "empty or an http:// or https:// address");
     }
 }

@@ -8,6 +8,9 @@ namespace Orvane.Desktop.Window;
 /// <summary>Tells a world what happens to its window, in the terms of a phone.</summary>
 internal sealed unsafe class EventPump(World world, GameWindow window)
 {
+    /// <summary>Sent from any thread to have the window flashed on this one.</summary>
+    public const SDL_EventType FlashRequest = SDL_EVENT_USER;
+
     private readonly MouseFeed _mouse = new(world, point => window.ToScreen(world.Screen, point));
     private readonly KeyMap _keys = new(OperatingSystem.IsMacOS());
     private bool _hasFocus = true;
@@ -31,6 +34,13 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
             Handle(next);
     }
 
+    /// <summary>May be called from any thread, also while the pump rests.</summary>
+    public static void RequestFlash()
+    {
+        var request = new SDL_Event { type = (uint)FlashRequest };
+        SDL_PushEvent(&request);
+    }
+
     private void Handle(in SDL_Event news)
     {
         switch (news.Type)
@@ -45,6 +55,9 @@ internal sealed unsafe class EventPump(World world, GameWindow window)
             case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 _isMinimised = news.Type == SDL_EVENT_WINDOW_MINIMIZED;
                 TellLifecycle();
+                break;
+            case FlashRequest:
+                window.Flash();
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 _mouse.Move(news.motion);

@@ -75,6 +75,9 @@ internal sealed unsafe class GameWindow : IDevice, IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window.Handle);
 
+    /// <summary>Draws the player's eye to the window, in the taskbar, until it has the focus again.</summary>
+    public void Flash() => SDL_FlashWindow(_window.Handle, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
     /// <summary>The point of the screen under a point of the window, as events give it.</summary>
     public Vector2 ToScreen(Screen screen, Vector2 point) =>
         PlayArea.ToScreen(screen, SizeInPixels, point * SDL_GetWindowPixelDensity(_window.Handle));

@@ -63,6 +63,9 @@ public sealed class WindowHost : IDisposable
         World.Lifecycle.Quit();
     }
 
+    /// <summary>Flashes the window, from any thread.</summary>
+    public static void Flash() => EventPump.RequestFlash();
+
     public void Dispose()
     {
         _renderer.Dispose();

@@ -33,6 +33,9 @@ public sealed class FirebaseInit : Behaviour
 
     public required ToyScaleData toyScaleData { get; init; }
 
+    /// <summary>Starts to listen for links once the backend is up.</summary>
+    public required DynamicLinkReceiver dynamicLinkReceiver { get; init; }
+
     private static IRemoteConfig RemoteConfig => Outside.Services.Backend.RemoteConfig;
 
     protected override void OnStart() =>
@@ -49,6 +52,7 @@ public sealed class FirebaseInit : Behaviour
 
         Log.Info("Backend is initialised.");
         InitFirebaseRemoteConfig();
+        StartRoutine(dynamicLinkReceiver.Init());
         if (FirebaseRealtimeDB.TryGetInstance(out var database))
         {
             database.CheckUserAlreadyInviteSomeUsers();

@@ -1,8 +1,45 @@
 namespace Orvane.Services;
 
+/// <summary>The service keeps its events in a journal, and has no remote configuration to give.</summary>
 public sealed class GameAnalyticsFile(JsonLinesFile file, TimeProvider clock) : IGameAnalytics
 {
     private readonly Dictionary<string, (long Started, long Gathered)> _timers = [];
+    private readonly Lock _lock = new();
+    private Action? _configsUpdated;
+    private bool _isInitialized;
+
+    public event Action? RemoteConfigsUpdated
+    {
+        add
+        {
+            lock (_lock)
+            {
+                _configsUpdated += value;
+                if (_isInitialized && value is not null)
+                    Task.Run(value);
+            }
+        }
+        remove
+        {
+            lock (_lock)
+                _configsUpdated -= value;
+        }
+    }
+
+    public void Initialize()
+    {
+        file.Append(new { Initialized = true });
+        lock (_lock)
+        {
+            _isInitialized = true;
+            if (_configsUpdated is { } listeners)
+                Task.Run(listeners);
+        }
+    }
+
+    public string GetRemoteConfigsValueAsString(string key, string defaultValue) => defaultValue;
+
+    public string GetRemoteConfigsContentAsString() => "{}";
 
     public void DesignEvent(string name, int value) => file.Append(new { Design = name, Value = value });
 

@@ -3,6 +3,19 @@ namespace Orvane.Services;
 /// <summary>The analytics service that follows players through the levels.</summary>
 public interface IGameAnalytics
 {
+    /// <summary>
+    /// Raised, on any thread, once the service has its remote configuration; at once for a listener that comes later.
+    /// </summary>
+    event Action? RemoteConfigsUpdated;
+
+    /// <summary>Starts the service, which then fetches its remote configuration.</summary>
+    void Initialize();
+
+    string GetRemoteConfigsValueAsString(string key, string defaultValue);
+
+    /// <summary>The whole remote configuration, as JSON.</summary>
+    string GetRemoteConfigsContentAsString();
+
     void DesignEvent(string name, int value);
 
     void ProgressionEvent(ProgressionStatus status, string progression);

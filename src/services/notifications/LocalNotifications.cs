@@ -1,15 +1,27 @@
 namespace Orvane.Services;
 
 /// <summary>
-/// A desktop shows no notifications. What the game plans is kept for the run and written to a journal of its own, so
-/// that it can be read afterwards.
+/// Notifications kept for the run: those planned wait until <see cref="ShowDue"/> finds their time come, and then go to
+/// the desktop's notifier. All that happens is also written to a journal of its own, so that it can be read afterwards.
 /// </summary>
-public sealed class LocalNotifications(JsonLinesFile journal) : ILocalNotifications
+public sealed class LocalNotifications(JsonLinesFile journal, TimeProvider clock, IDesktopNotifier notifier)
+    : ILocalNotifications
 {
     private readonly Lock _lock = new();
+    private readonly Dictionary<string, NotificationChannel> _channels = [];
     private readonly List<LocalNotification> _scheduled = [];
+    private readonly List<LocalNotification> _displayed = [];
 
-    /// <summary>Everything planned in this run, in order.</summary>
+    public IReadOnlyCollection<NotificationChannel> Channels
+    {
+        get
+        {
+            lock (_lock)
+                return [.. _channels.Values];
+        }
+    }
+
+    /// <summary>What is planned and not yet shown, in the order in which it was planned.</summary>
     public IReadOnlyList<LocalNotification> Scheduled
     {
         get
@@ -19,10 +31,62 @@ public sealed class LocalNotifications(JsonLinesFile journal) : ILocalNotificati
         }
     }
 
+    /// <summary>What has been shown since the last time the game withdrew its notifications.</summary>
+    public IReadOnlyList<LocalNotification> Displayed
+    {
+        get
+        {
+            lock (_lock)
+                return [.. _displayed];
+        }
+    }
+
+    public void RegisterChannel(NotificationChannel channel)
+    {
+        lock (_lock)
+            _channels[channel.Id] = channel;
+    }
+
     public void Schedule(LocalNotification notification)
     {
         lock (_lock)
             _scheduled.Add(notification);
         journal.Append(notification);
+    }
+
+    /// <summary>A desktop is never opened through a notification.</summary>
+    public OpenedNotification? GetLastNotificationIntent() => null;
+
+    public void CancelAll()
+    {
+        int withdrawn;
+        lock (_lock)
+        {
+            withdrawn = _scheduled.Count + _displayed.Count;
+            _scheduled.Clear();
+            _displayed.Clear();
+        }
+
+        if (withdrawn > 0)
+            journal.Append(new { Cancelled = withdrawn });
+    }
+
+    /// <summary>Shows, in the order of their times, every planned notification whose time has come.</summary>
+    public void ShowDue()
+    {
+        var now = clock.GetUtcNow();
+        List<LocalNotification> due;
+        lock (_lock)
+        {
+            due = [.. _scheduled.Where(notification => notification.FireTime <= now).OrderBy(static n => n.FireTime)];
+            _scheduled.RemoveAll(notification => notification.FireTime <= now);
+            _displayed.AddRange(due);
+        }
+
+        foreach (var notification in due)
+        {
+            journal.Append(new { Shown = notification.Title });
+            notifier.Show(notification);
+        }
     }
 }

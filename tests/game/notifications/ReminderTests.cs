@@ -69,8 +69,10 @@ public sealed class ReminderTests
         Assert.Equal(start.AddSeconds(delay.Value), reminder.FireTime);
         Assert.Contains(new NotificationMessage(reminder.Title, reminder.Text), NotificationContent.GoldMessages);
 
-        // Page and popup each have a button, yet every stay in the background has one reminder.
+        // Page and popup each have a button, yet every stay in the background has one reminder, and coming back
+        // withdraws it.
         menu.Game.World.Lifecycle.SetPaused(false);
+        Assert.Empty(((LocalNotifications)Outside.Services.Notifications).Scheduled);
         Assert.Single(Pause(menu));
     }
 
@@ -98,11 +100,15 @@ public sealed class ReminderTests
     private static void AssertNear(DateTimeOffset expected, DateTimeOffset actual) =>
         Assert.True((actual - expected).Duration() <= TimeSpan.FromSeconds(2), $"{expected} {actual}");
 
+    /// <summary>The economy's reminders, planned as the game goes to the background; the daily ones are left aside.</summary>
     private static List<LocalNotification> Pause(MenuGame menu)
     {
         var notifications = (LocalNotifications)Outside.Services.Notifications;
-        int before = notifications.Scheduled.Count;
         menu.Game.World.Lifecycle.SetPaused(true);
-        return notifications.Scheduled.Skip(before).ToList();
+        return
+        [
+            .. notifications.Scheduled.Where(static notification =>
+                !NotificationContent.CommonMessages.Contains(new(notification.Title, notification.Text))),
+        ];
     }
 }

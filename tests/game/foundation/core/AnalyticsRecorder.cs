@@ -5,6 +5,13 @@ namespace Orvane.Tests.Foundation;
 /// <summary>All four analytics services at once, keeping what they receive in the order in which it came.</summary>
 public sealed class AnalyticsRecorder : IHostedAnalytics, IGameAnalytics, IEngineAnalytics, IAttribution
 {
+    /// <summary>The configuration is there as soon as anyone listens.</summary>
+    public event Action? RemoteConfigsUpdated
+    {
+        add => value?.Invoke();
+        remove { }
+    }
+
     public List<string> Received { get; } = [];
 
     public ServiceSet PutInto(ServiceSet services) =>
@@ -17,6 +24,12 @@ public sealed class AnalyticsRecorder : IHostedAnalytics, IGameAnalytics, IEngin
         Received.Add($"hosted {name} {parameter}='{value}'");
 
     public void SetUserProperty(string name, string value) => Received.Add($"user {name}={value}");
+
+    public void Initialize() => Received.Add("game analytics start");
+
+    public string GetRemoteConfigsValueAsString(string key, string defaultValue) => defaultValue;
+
+    public string GetRemoteConfigsContentAsString() => "{}";
 
     public void DesignEvent(string name, int value) => Received.Add($"design {name} {value}");
 

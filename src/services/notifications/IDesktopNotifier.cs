@@ -1,0 +1,7 @@
+namespace Orvane.Services;
+
+/// <summary>Brings a notification whose time has come before the player, on whatever thread it came due.</summary>
+public interface IDesktopNotifier
+{
+    void Show(LocalNotification notification);
+}

@@ -1,0 +1,3 @@
+namespace Orvane.Services;
+
+public sealed class StoreReviewException(string message) : Exception(message);
