@@ -156,6 +156,38 @@ public sealed class OnlineTests : IDisposable
     }
 
     [Fact]
+    public async Task Listeners_that_start_while_a_value_changes_never_hear_an_older_value_after_a_newer_one()
+    {
+        var services = Copy("one");
+        var heard = new List<System.Collections.Concurrent.ConcurrentQueue<int>>();
+        var listeners = new List<IDisposable>();
+        const int Last = 30;
+        for (int value = 0; value <= Last; value++)
+        {
+            var queue = new System.Collections.Concurrent.ConcurrentQueue<int>();
+            heard.Add(queue);
+            listeners.Add(services.Realtime.Listen("n", news =>
+            {
+                if (news.Value is not null)
+                    queue.Enqueue(news.Value.GetValue<int>());
+            }));
+            await services.Realtime.Set("n", value);
+        }
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!heard.All(static queue => queue.LastOrDefault() == Last) && waited.Elapsed < Patience)
+            await Task.Delay(10, TestContext.Current.CancellationToken);
+        listeners.ForEach(static listener => listener.Dispose());
+
+        foreach (var queue in heard)
+        {
+            int[] values = [.. queue];
+            Assert.Equal(Last, values[^1]);
+            Assert.Equal(values.Order().Distinct(), values);
+        }
+    }
+
+    [Fact]
     public async Task The_root_and_unindexed_queries_are_refused()
     {
         var services = Copy("one");

@@ -129,9 +129,13 @@ public sealed class FirebaseRealtimeDB : Singleton<FirebaseRealtimeDB>
                 share.ShowPrize();
         }
 
+        // Once the record is gone, a record heard of is a new friend's, though no event has told of the removal yet.
+        int payments = inviteRewards.Payments;
         World.MainThread.When(Database.Remove(args.Path), removed =>
         {
-            if (!removed.IsCompletedSuccessfully)
+            if (removed.IsCompletedSuccessfully)
+                inviteRewards.RecordRemoved(payments);
+            else
                 Log.Error($"The paid invitation could not be removed; it is removed when next heard of: {Reason(removed)}");
         });
     }

@@ -6,12 +6,13 @@ namespace Orvane.Analytics;
 
 /// <summary>
 /// The prizes for friends who came through the player's invitations. A friend's record pays once: the payment is
-/// kept until the record is seen to be gone, so that neither a second hearing nor a restart pays it again.
+/// kept until the record is removed or seen to be gone, so that neither a second hearing nor a restart pays it again.
 /// </summary>
 public sealed class InviteRewards : StoredScriptableObject
 {
     private bool _isAwaitingRemoval;
     private int _unshownPrizes;
+    private int _payments;
 
     public required Resource gold { get; init; }
 
@@ -19,6 +20,9 @@ public sealed class InviteRewards : StoredScriptableObject
 
     /// <summary>A record has been paid for, and is still there as far as the game knows.</summary>
     public bool IsAwaitingRemoval => _isAwaitingRemoval;
+
+    /// <summary>How many prizes this run has paid, which tells a removal whether a newer record has been paid since.</summary>
+    public int Payments => _payments;
 
     /// <summary>Prizes paid while no menu showed them; the menu's coins fly for them when it opens.</summary>
     public int UnshownPrizes => _unshownPrizes;
@@ -32,6 +36,7 @@ public sealed class InviteRewards : StoredScriptableObject
         // Kept before the gold, so that no end of the game in between pays twice.
         _isAwaitingRemoval = true;
         _unshownPrizes++;
+        _payments++;
         Save();
         gold.Increase(prizeAmount);
         Log.Info($"Invite prize paid: {prizeAmount}");
@@ -43,6 +48,17 @@ public sealed class InviteRewards : StoredScriptableObject
     {
         if (_isAwaitingRemoval)
             Store(ref _isAwaitingRemoval, false);
+    }
+
+    /// <summary>
+    /// The record has been removed. A removal asked for before a later payment may have gone before that friend's
+    /// record came, so it leaves that payment waiting.
+    /// </summary>
+    /// <param name="payments">The <see cref="Payments"/> when the removal was asked for.</param>
+    public void RecordRemoved(int payments)
+    {
+        if (payments == _payments)
+            RecordGone();
     }
 
     /// <returns>How many prizes had not been shown.</returns>

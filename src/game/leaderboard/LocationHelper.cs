@@ -16,7 +16,8 @@ public sealed class LocationHelper : Singleton<LocationHelper>
 
     /// <summary>
     /// Starts a lookup, which stores what it finds. A failed request or a reply that cannot be read ends it with
-    /// nothing stored and <see cref="LocationLookup.Found"/> false.
+    /// nothing stored and <see cref="LocationLookup.Found"/> false; a reply without a country code stores nothing,
+    /// and the boards go on with the location stored before.
     /// </summary>
     public LocationLookup SetCountry()
     {
@@ -42,7 +43,7 @@ public sealed class LocationHelper : Singleton<LocationHelper>
             }
 
             var location = new Reply();
-            World.MainThread.When(Web.Get($"{Settings.GeolocationAddress}/{address}/json/"), location.Take);
+            World.MainThread.When(Web.Get($"{Settings.GeolocationAddress.TrimEnd('/')}/{address}/json/"), location.Take);
             while (!location.HasCome)
                 yield return Wait.NextFrame;
 
@@ -54,6 +55,7 @@ public sealed class LocationHelper : Singleton<LocationHelper>
         }
     }
 
+    /// <returns>False when the reply cannot be read.</returns>
     private bool Store(string reply)
     {
         IpApiData data;
@@ -68,7 +70,7 @@ public sealed class LocationHelper : Singleton<LocationHelper>
         }
 
         if (string.IsNullOrEmpty(data.country_code))
-            return false;
+            return true;
 
         leaderboardStoredDatas.City = data.city;
         leaderboardStoredDatas.Country = data.country_name;
@@ -78,7 +80,7 @@ public sealed class LocationHelper : Singleton<LocationHelper>
         return true;
     }
 
-    /// <summary>The text of a reply; null when none came.</summary>
+    /// <summary>The text of a reply; null when none came, or when it tells of an error.</summary>
     private sealed class Reply
     {
         public bool HasCome { get; private set; }
@@ -87,7 +89,11 @@ public sealed class LocationHelper : Singleton<LocationHelper>
 
         public void Take(Task<WebReply?> request)
         {
-            Text = request.Result?.Text;
+            var reply = request.IsCompletedSuccessfully ? request.Result : null;
+            if (reply is not null && (int)reply.Status is >= 200 and <= 299)
+                Text = reply.Text;
+            else
+                Log.Error($"The location request failed: {reply?.Status.ToString() ?? "no reply"}");
             HasCome = true;
         }
     }
@@ -98,6 +104,6 @@ public sealed class LocationLookup
 {
     public bool IsDone { get; internal set; }
 
-    /// <summary>Whether a location was found and stored.</summary>
+    /// <summary>Whether both requests were answered, so that the boards may go on with the stored location.</summary>
     public bool Found { get; internal set; }
 }

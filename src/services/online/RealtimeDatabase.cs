@@ -16,6 +16,7 @@ public sealed class RealtimeDatabase : IRealtimeDatabase, IDisposable
     private readonly TimeSpan _pollEvery;
     private readonly Lock _lock = new();
     private readonly List<Listener> _listeners = [];
+    private readonly List<Listener> _unheard = [];
     private Timer? _timer;
     private long _seenVersion = -1;
     private int _checking;
@@ -67,10 +68,12 @@ public sealed class RealtimeDatabase : IRealtimeDatabase, IDisposable
         lock (_lock)
         {
             _listeners.Add(listener);
+            _unheard.Add(listener);
             _timer ??= new Timer(_ => Nudge(), null, _pollEvery, _pollEvery);
         }
 
-        _ = Task.Run(() => Tell(listener));
+        // The first value is read in turn with the looks, so that it is never told after a newer one.
+        Nudge();
         return listener;
     }
 
@@ -79,6 +82,7 @@ public sealed class RealtimeDatabase : IRealtimeDatabase, IDisposable
         lock (_lock)
         {
             _listeners.Clear();
+            _unheard.Clear();
             _timer?.Dispose();
             _timer = null;
         }
@@ -224,27 +228,31 @@ public sealed class RealtimeDatabase : IRealtimeDatabase, IDisposable
         }
     }
 
+    /// <summary>Reads for the listeners that have heard nothing yet, and for all of them when the file has changed.</summary>
     private async Task Look()
     {
+        Listener[] unheard;
+        lock (_lock)
+        {
+            unheard = [.. _unheard];
+            _unheard.Clear();
+        }
+
         try
         {
             long version = await _file.Run(connection => OnlineFile.ReadVersion(connection, VersionName));
             _isFailing = false;
-            if (version != Interlocked.Exchange(ref _seenVersion, version))
-            {
-                foreach (var listener in Current())
-                    await Tell(listener);
-            }
+            bool isChanged = version != Interlocked.Exchange(ref _seenVersion, version);
+            foreach (var listener in isChanged ? Current() : unheard)
+                await Tell(listener);
         }
         catch (BackendException error)
         {
-            // A file that stays locked is told once, not at every look.
-            if (!_isFailing)
-            {
-                _isFailing = true;
-                foreach (var listener in Current())
-                    listener.Hear(new RealtimeEvent(listener.Path, null, error.Message), null);
-            }
+            // A file that stays locked is told once, not at every look; a new listener is told all the same.
+            bool wasFailing = _isFailing;
+            _isFailing = true;
+            foreach (var listener in wasFailing ? unheard : Current())
+                listener.Hear(new RealtimeEvent(listener.Path, null, error.Message), null);
         }
     }
 
@@ -286,7 +294,10 @@ public sealed class RealtimeDatabase : IRealtimeDatabase, IDisposable
     private void Drop(Listener listener)
     {
         lock (_lock)
+        {
             _listeners.Remove(listener);
+            _unheard.Remove(listener);
+        }
     }
 
     private sealed class Listener(RealtimeDatabase database, string path, Action<RealtimeEvent> changed) : IDisposable

@@ -102,6 +102,27 @@ public sealed class InviteTests : IDisposable
     }
 
     [Fact]
+    public void A_friend_who_comes_after_the_paid_record_is_removed_is_paid_though_no_one_told_of_the_removal()
+    {
+        // A first run has no id at its start, so nothing listens, and only the removal itself tells that it is gone.
+        var inviter = Install("inviter").ToMenu();
+        string inviterId = SignedIn(inviter);
+        string record = $"users/{inviterId}/{FirebaseRealtimeDB.AppInstalledByReference}";
+        Mark(record);
+        inviter.Game.World.MakeCurrent();
+        FirebaseRealtimeDB.Instance.HandleValueChanged(
+            null, new RealtimeEvent($"users/{inviterId}", new JsonObject { [FirebaseRealtimeDB.AppInstalledByReference] = "true" }));
+        RunUntilTrue(inviter, () => !inviter.Data.InviteRewards.IsAwaitingRemoval);
+        Assert.Null(Read($"users/{inviterId}"));
+        Assert.Equal(GameData.InvitePrize, inviter.Data.Gold.Amount);
+
+        Mark(record);
+        inviter.Restart();
+        RunUntilTrue(inviter, () => Read($"users/{inviterId}") is null && !inviter.Data.InviteRewards.IsAwaitingRemoval);
+        Assert.Equal(2 * GameData.InvitePrize, inviter.Data.Gold.Amount);
+    }
+
+    [Fact]
     public void Only_the_editions_tracker_with_another_players_id_marks_anyone()
     {
         var friend = Install("friend").ToMenu();
@@ -158,6 +179,9 @@ public sealed class InviteTests : IDisposable
         game.Find<SocialShare>().SceneObject.FindInChildren<ButtonWithJumpAnimation>()!;
 
     private JsonNode? Read(string path) => _database.Get(path).GetAwaiter().GetResult();
+
+    /// <summary>Writes a friend's mark, as the friend's install does.</summary>
+    private void Mark(string path) => _database.Set(path, "true").GetAwaiter().GetResult();
 
     /// <summary>Plays frames until the condition holds, for news that another install's write brings in time.</summary>
     private static void RunUntilTrue(MenuGame game, Func<bool> condition)

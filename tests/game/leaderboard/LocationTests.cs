@@ -15,24 +15,32 @@ public sealed class LocationTests : IDisposable
     public void Dispose() => _installs.Dispose();
 
     [Theory]
-    [InlineData("203.0.113.7\n", Germany, "local://geo/203.0.113.7/json/", "Berlin Germany de")]
-    [InlineData("2001:db8::1", Germany, "local://geo/2001:db8::1/json/", "Berlin Germany de")]
-    [InlineData("1.2.3.4/../../users", Germany, null, "")]
-    [InlineData("", Germany, null, "")]
-    [InlineData("203.0.113.7", """{"country_name":"Nowhere"}""", "local://geo/203.0.113.7/json/", "")]
-    [InlineData("203.0.113.7", "<html>busy</html>", "local://geo/203.0.113.7/json/", "")]
+    [InlineData("203.0.113.7\n", 200, Germany, 200, "local://geo/203.0.113.7/json/", true, "Berlin Germany de")]
+    [InlineData("2001:db8::1", 200, Germany, 200, "local://geo/2001:db8::1/json/", true, "Berlin Germany de")]
+    [InlineData("1.2.3.4/../../users", 200, Germany, 200, null, false, "")]
+    [InlineData("", 200, Germany, 200, null, false, "")]
+    [InlineData("203.0.113.7", 500, Germany, 200, null, false, "")]
+    [InlineData("203.0.113.7", 200, Germany, 404, "local://geo/203.0.113.7/json/", false, "")]
+    [InlineData("203.0.113.7", 200, """{"country_name":"Nowhere"}""", 200, "local://geo/203.0.113.7/json/", true, "")]
+    [InlineData("203.0.113.7", 200, "<html>busy</html>", 200, "local://geo/203.0.113.7/json/", false, "")]
     public void Only_an_address_goes_into_the_geolocation_path_and_only_a_country_code_is_stored(
-        string echo, string location, string? asked, string stored)
+        string echo, int echoStatus, string location, int locationStatus, string? asked, bool found, string stored)
     {
-        var web = new ScriptedWeb(echo, location);
-        var player = _installs.Add("nomad", replace: services => services with { Web = web.Around(services.Web) });
+        var web = new ScriptedWeb(echo, location) { EchoStatus = (HttpStatusCode)echoStatus, LocationStatus = (HttpStatusCode)locationStatus };
+        var player = _installs.Add("nomad", replace: services => services with
+        {
+            Web = web.Around(services.Web),
+
+            // A base written with its last slash asks the same address.
+            Settings = services.Settings with { GeolocationAddress = LocalWeb.GeolocationAddress + "/" },
+        });
         web.Asked.Clear();
 
         var lookup = Installs.On(player).Find<LocationHelper>().SetCountry();
         player.Host.RunUntil(() => lookup.IsDone, withinSeconds: 2);
 
         var data = player.Data.LeaderboardStoredDatas;
-        Assert.Equal(stored.Length > 0, lookup.Found);
+        Assert.Equal(found, lookup.Found);
         Assert.Equal(stored, string.Join(' ', new[] { data.city, data.country, data.countryCode }.OfType<string>()));
         Assert.Equal(asked is null ? ["local://ip"] : ["local://ip", asked], web.Asked);
     }
@@ -63,6 +71,10 @@ public sealed class LocationTests : IDisposable
 
         public List<string> Asked { get; } = [];
 
+        public HttpStatusCode EchoStatus { get; init; } = HttpStatusCode.OK;
+
+        public HttpStatusCode LocationStatus { get; init; } = HttpStatusCode.OK;
+
         public ScriptedWeb Around(IWebClient inner)
         {
             _inner = inner;
@@ -72,18 +84,18 @@ public sealed class LocationTests : IDisposable
         public Task<WebReply?> Get(string address)
         {
             if (address == LocalWeb.AddressEchoAddress)
-                return Reply(address, echo);
+                return Reply(address, EchoStatus, echo);
             if (address.StartsWith(LocalWeb.GeolocationAddress, StringComparison.Ordinal))
-                return Reply(address, location);
+                return Reply(address, LocationStatus, location);
             return _inner?.Get(address) ?? Task.FromResult<WebReply?>(null);
         }
 
         public Task<WebReply?> GetHeaders(string address) => _inner?.GetHeaders(address) ?? Task.FromResult<WebReply?>(null);
 
-        private Task<WebReply?> Reply(string address, string text)
+        private Task<WebReply?> Reply(string address, HttpStatusCode status, string text)
         {
             Asked.Add(address);
-            return Task.FromResult<WebReply?>(new WebReply(HttpStatusCode.OK, null, text));
+            return Task.FromResult<WebReply?>(new WebReply(status, null, text));
         }
     }
 }
