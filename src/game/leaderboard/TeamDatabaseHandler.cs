@@ -216,16 +216,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     {
         if (remoteGameData.ActivateFakeLeaderBoard)
         {
-            var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
-            int score = Stored.userTeam?.teamScore ?? levelProgress.CurrentLevel;
-            fakes.FillTeams(Stored.ResultsOf(BoardType.TeamWorld), score, countryCode: null);
-            fakes.FillTeams(Stored.ResultsOf(BoardType.TeamCountry), score, Stored.countryCode);
-            Stored.teamBestScore = Stored.ResultsOf(BoardType.TeamWorld).FirstTenTeams![0].teamScore;
-            Stored.isTeamInFirstTen = Stored.isTeamInFirstTenInCountry = false;
-            Stored.RaiseWorldTeamRankComplete();
-            Stored.RaiseCountryTeamRankComplete();
-            if (!HasTeam || Stored.userTeam is null)
-                Stored.RaiseUserTeamIsNullOrEmpty();
+            StartRoutine(LoadFakes(++_worldLoad, ++_countryLoad));
             return;
         }
 
@@ -257,6 +248,28 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     protected override void OnEnable() => levelProgress.CurrentLevelChanged += UpdateTeamScore;
 
     protected override void OnDisable() => levelProgress.CurrentLevelChanged -= UpdateTeamScore;
+
+    /// <summary>
+    /// Made-up entries come a frame later, as a real load's would, so that the boards that start after the one that
+    /// asked have subscribed by then.
+    /// </summary>
+    private IEnumerator<Wait> LoadFakes(int worldLoad, int countryLoad)
+    {
+        yield return Wait.NextFrame;
+        if (worldLoad != _worldLoad || countryLoad != _countryLoad)
+            yield break;
+
+        var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
+        int score = Stored.userTeam?.teamScore ?? levelProgress.CurrentLevel;
+        fakes.FillTeams(Stored.ResultsOf(BoardType.TeamWorld), score, countryCode: null);
+        fakes.FillTeams(Stored.ResultsOf(BoardType.TeamCountry), score, Stored.countryCode);
+        Stored.teamBestScore = Stored.ResultsOf(BoardType.TeamWorld).FirstTenTeams![0].teamScore;
+        Stored.isTeamInFirstTen = Stored.isTeamInFirstTenInCountry = false;
+        Stored.RaiseWorldTeamRankComplete();
+        Stored.RaiseCountryTeamRankComplete();
+        if (!HasTeam || Stored.userTeam is null)
+            Stored.RaiseUserTeamIsNullOrEmpty();
+    }
 
     private IEnumerator<Wait> LoadTopTens(int load)
     {

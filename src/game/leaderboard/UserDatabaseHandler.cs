@@ -112,13 +112,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
     {
         if (remoteGameData.ActivateFakeLeaderBoard)
         {
-            var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
-            fakes.FillUsers(Stored.ResultsOf(BoardType.World), levelProgress.CurrentLevel, countryCode: null);
-            fakes.FillUsers(Stored.ResultsOf(BoardType.Country), levelProgress.CurrentLevel, Stored.countryCode);
-            Stored.bestScore = Stored.ResultsOf(BoardType.World).FirstTenUsers![0].level;
-            Stored.isUserInFirstTen = Stored.isUserInFirstTenInCountry = false;
-            Stored.RaiseWorldRankComplete();
-            Stored.RaiseCountryRankComplete();
+            StartRoutine(LoadFakes(++_worldLoad, ++_countryLoad));
             return;
         }
 
@@ -192,6 +186,25 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         levelProgress.CurrentLevelChanged -= SaveData;
         playerProfile.UserNameChanged -= SaveData;
         userData.AnonymousUserIDChange -= SaveData;
+    }
+
+    /// <summary>
+    /// Made-up entries come a frame later, as a real load's would, so that the boards that start after the one that
+    /// asked have subscribed by then.
+    /// </summary>
+    private IEnumerator<Wait> LoadFakes(int worldLoad, int countryLoad)
+    {
+        yield return Wait.NextFrame;
+        if (worldLoad != _worldLoad || countryLoad != _countryLoad)
+            yield break;
+
+        var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
+        fakes.FillUsers(Stored.ResultsOf(BoardType.World), levelProgress.CurrentLevel, countryCode: null);
+        fakes.FillUsers(Stored.ResultsOf(BoardType.Country), levelProgress.CurrentLevel, Stored.countryCode);
+        Stored.bestScore = Stored.ResultsOf(BoardType.World).FirstTenUsers![0].level;
+        Stored.isUserInFirstTen = Stored.isUserInFirstTenInCountry = false;
+        Stored.RaiseWorldRankComplete();
+        Stored.RaiseCountryRankComplete();
     }
 
     private IEnumerator<Wait> LoadWorld(int load)

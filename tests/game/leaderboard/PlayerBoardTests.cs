@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Orvane.Enums;
 using Orvane.LeaderBoard;
+using Orvane.Levels;
 using Orvane.Services;
 using static Orvane.Tests.LeaderBoard.Installs;
 
@@ -130,5 +131,26 @@ public sealed class PlayerBoardTests : IDisposable
             Assert.DoesNotContain(shown, static card => card.EndsWith(" Open", StringComparison.Ordinal));
             Assert.Contains(shown, static card => card.EndsWith(" me", StringComparison.Ordinal));
         }
+    }
+
+    [Fact]
+    public void With_the_switch_on_a_visit_to_the_menu_makes_up_all_four_boards()
+    {
+        var player = _installs.Add("dreamer", level: 20);
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = true;
+        SceneLoader.Instance.LoadGameplay();
+        player.Host.RunSeconds(1);
+        SceneLoader.Instance.LoadMainMenu(shouldHideBannerAd: false);
+        player.Host.RunUntil(() => player.IsInMenu, withinSeconds: 20);
+        player.SettleMenu();
+
+        foreach (var type in new[] { LeaderBoardType.World, LeaderBoardType.Country, LeaderBoardType.TeamWorld, LeaderBoardType.TeamCountry })
+        {
+            var view = View(player, type);
+            Assert.All(view.topTenLeaderboardCards, card => Assert.StartsWith(type >= LeaderBoardType.TeamWorld ? "Team" : "Player", card.AvatarNameText.Text, StringComparison.Ordinal));
+        }
+
+        Assert.Equal(17, Shown(View(player, LeaderBoardType.Country)).Length);
+        Assert.True(View(player, LeaderBoardType.TeamCountry).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
     }
 }
