@@ -47,6 +47,13 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     private bool HasTeam => !string.IsNullOrEmpty(Stored.teamId);
 
     /// <summary>
+    /// Whether a team can be made now: the player has none, the boards are real, and the player has an id in the
+    /// cloud to stand as its member, without which the team's score could never grow.
+    /// </summary>
+    public bool CanCreateTeam =>
+        !remoteGameData.ActivateFakeLeaderBoard && !HasTeam && OnlinePath.IsSegment(userData.AnonymousUserID);
+
+    /// <summary>
     /// Adds the player's progress since the last change to the team's score, in one step on the server, so that
     /// members who level up at the same moment all count.
     /// </summary>
@@ -107,7 +114,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     /// <summary>Makes a team with the player as its only member. The team is the player's once it is written.</summary>
     public void CreateTeam(string name = DefaultName)
     {
-        if (IsCreatingTeam || HasTeam)
+        if (IsCreatingTeam || !CanCreateTeam)
             return;
 
         string id = Database.NewId();

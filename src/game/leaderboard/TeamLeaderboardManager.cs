@@ -55,18 +55,18 @@ public sealed class TeamLeaderboardManager : Behaviour
             SetTeamLeaderBoardNeighbourList();
     }
 
-    /// <summary>Takes away the neighbours and the own card, and offers to make a team instead.</summary>
+    /// <summary>Takes away the neighbours and the own card, and offers to make a team instead where one can be made.</summary>
     public void RemoveNeighbourList()
     {
         View.RemoveNeighbourList();
         View.RemoveTeamCard();
-        createTeamArea.IsActive = !HasTeam;
+        createTeamArea.IsActive = TeamDatabaseHandler.TryGetInstance(out var handler) && handler.CanCreateTeam;
     }
 
     /// <summary>The button of the board: a team named after the player.</summary>
     public void CreateTeam()
     {
-        if (!HasTeam && TeamDatabaseHandler.TryGetInstance(out var handler))
+        if (TeamDatabaseHandler.TryGetInstance(out var handler) && handler.CanCreateTeam)
             handler.CreateTeam(playerProfile.UserName);
     }
 

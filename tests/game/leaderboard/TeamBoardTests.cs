@@ -106,6 +106,29 @@ public sealed class TeamBoardTests : IDisposable
         Assert.Equal(TeamDatabaseHandler.DefaultName, player.Data.LeaderboardStoredDatas.userTeam?.name);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public async Task No_team_is_offered_or_made_with_made_up_boards_or_without_an_id_in_the_cloud(bool signedIn, bool madeUp)
+    {
+        var player = _installs.Add("nell", level: 4, signedIn: signedIn);
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = madeUp;
+        Reload(player);
+        foreach (var type in TeamBoards)
+            Assert.False(View(player, type).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
+
+        On(player).Find<TeamDatabaseHandler>().CreateTeam();
+        player.Host.RunSeconds(0.5);
+        Assert.Equal("", player.Data.LeaderboardStoredDatas.teamId);
+        Assert.Empty(await _installs.Database.Query(new() { Collection = TeamDatabaseHandler.Teams, OrderBy = "teamScore", Limit = 10 }));
+
+        // Once the boards are real and the player has an id, the offer comes back.
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = false;
+        player.Data.UserData.AnonymousUserID = "nell";
+        Reload(player);
+        Assert.True(View(player, LeaderBoardType.TeamWorld).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
+    }
+
     private static ButtonWithJumpAnimation CreateTeam(LeaderboardUIController view) =>
         view.SceneObject.Get<TeamLeaderboardManager>().createTeamArea.FindAllInChildren<ButtonWithJumpAnimation>().Single();
 
