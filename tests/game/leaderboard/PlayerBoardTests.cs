@@ -134,7 +134,7 @@ public sealed class PlayerBoardTests : IDisposable
     }
 
     [Fact]
-    public void With_the_switch_on_a_visit_to_the_menu_makes_up_all_four_boards()
+    public void With_the_switch_on_a_visit_to_the_menu_makes_up_all_four_boards_and_a_real_reload_opens_them_again()
     {
         var player = _installs.Add("dreamer", level: 20);
         On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = true;
@@ -151,6 +151,21 @@ public sealed class PlayerBoardTests : IDisposable
         }
 
         Assert.Equal(17, Shown(View(player, LeaderBoardType.Country)).Length);
-        Assert.True(View(player, LeaderBoardType.TeamCountry).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
+        // No team can be made on made-up boards, so none is offered.
+        Assert.False(View(player, LeaderBoardType.TeamCountry).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
+
+        // Back on the real boards, which hold the player alone and no team: the places past them read open again.
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = false;
+        Reload(player);
+        var world = View(player, LeaderBoardType.World);
+        Assert.Equal(["1 me", "2 Open", "3 Open"], Shown(world).Take(3));
+        var team = View(player, LeaderBoardType.TeamWorld).topTenLeaderboardCards;
+        foreach (var card in world.topTenLeaderboardCards.Skip(1).Concat(team))
+        {
+            Assert.Equal(("Open", "-"), (card.AvatarNameText.Text, card.ScoreValueText.Text));
+            Assert.False(card.AvatarImage.Enabled || card.CountryFlag.Enabled);
+        }
+
+        Assert.Equal("10", team[9].CrownValueText.Text);
     }
 }
