@@ -86,7 +86,7 @@ public sealed class PlayerBoardTests : IDisposable
     }
 
     [Fact]
-    public async Task Only_a_write_that_succeeds_counts_as_the_first_save_and_the_mark_outlasts_a_restart()
+    public async Task Only_a_write_and_a_count_that_succeed_mark_the_first_save_and_the_mark_outlasts_a_restart()
     {
         var documents = new RefusingDocuments();
         var player = _installs.Add("lone", level: 3, services => services with { Documents = documents.Around(services.Documents) });
@@ -96,15 +96,22 @@ public sealed class PlayerBoardTests : IDisposable
         Assert.Equal(0, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
         Assert.Null(await _installs.Database.Get(UserDatabaseHandler.Users, "lone"));
 
-        documents.Refuses = false;
+        // The document is written but the player is not counted: the next save counts them.
+        (documents.Refuses, documents.RefusesCounts) = (false, true);
         On(player).Data.LevelProgress.CurrentLevel = 4;
         player.Host.RunSeconds(0.5);
-        Assert.True(stored.saveUserDataFirstTime);
+        Assert.False(stored.saveUserDataFirstTime);
         Assert.Equal(4, (int)(await _installs.Database.Get(UserDatabaseHandler.Users, "lone"))!.Fields["level"]!);
+
+        documents.RefusesCounts = false;
+        On(player).Data.LevelProgress.CurrentLevel = 5;
+        player.Host.RunSeconds(0.5);
+        Assert.True(stored.saveUserDataFirstTime);
+        Assert.Equal(1, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
 
         player.Restart();
         Assert.True(player.Data.LeaderboardStoredDatas.saveUserDataFirstTime);
-        On(player).Data.LevelProgress.CurrentLevel = 5;
+        On(player).Data.LevelProgress.CurrentLevel = 6;
         player.Host.RunSeconds(0.5);
         Assert.Equal(1, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
     }

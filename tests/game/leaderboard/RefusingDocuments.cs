@@ -11,6 +11,9 @@ internal sealed class RefusingDocuments
 {
     public bool Refuses { get; set; } = true;
 
+    /// <summary>Refuses the counts alone, while the writes go through.</summary>
+    public bool RefusesCounts { get; set; }
+
     /// <summary>Told the collection and the id of each document read, once its copy has been taken.</summary>
     public Func<string, string, Task>? AfterRead { get; set; }
 
@@ -37,7 +40,7 @@ internal sealed class RefusingDocuments
             owner.Refuse() ?? inner.Update(collection, id, fields);
 
         public Task<long> Increment(string collection, string id, string field, long amount) =>
-            owner.Refuses ? Task.FromException<long>(new BackendException("refused")) : inner.Increment(collection, id, field, amount);
+            owner.Refuses || owner.RefusesCounts ? Task.FromException<long>(new BackendException("refused")) : inner.Increment(collection, id, field, amount);
 
         public Task<JsonObject?> Transact(string collection, string id, Func<JsonObject?, JsonObject?> change) =>
             inner.Transact(collection, id, change);
