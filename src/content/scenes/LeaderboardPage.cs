@@ -17,8 +17,8 @@ internal static class LeaderboardPage
     private const float CardHeight = 118;
     private const float TopPlaces = 10;
     private const int NeighbourCards = 6;
-    private const string OpenPlace = "Open";
-    private const string NoScore = "-";
+    private const string OpenPlace = LeaderboardCard.OpenPlace;
+    private const string NoScore = LeaderboardCard.NoScore;
 
     private static readonly string[] Crowns = ["crowns/gold", "crowns/silver", "crowns/bronze"];
 

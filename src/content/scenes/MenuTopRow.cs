@@ -76,6 +76,10 @@ internal static class MenuTopRow
         var face = pill.CreateElement("Avatar", Place.Left(112, 112, inward: 64, y: 3)).Add(new Image());
         var name = pill.Caption("", 50, theme.Frame, Place.Fill(130, 10, 24, 20));
         name.Alignment = Anchor.Left;
+
+        // The name is the player's own typing: shown as it stands, set smaller and then cut to fit.
+        name.IsRichText = false;
+        name.Overflow = TextOverflow.Shrink;
         name.MinFontSize = 30;
         var button = pill.Add(new ButtonWithJumpAnimation());
         var shown = pill.Add(new PlayerAvatarAmountTextController

@@ -8,6 +8,12 @@ namespace Orvane.LeaderBoard;
 /// <summary>One place on a board: who holds it, their country, their score and the place itself.</summary>
 public sealed class LeaderboardCard : Behaviour
 {
+    /// <summary>What a place that nobody holds shows for its name.</summary>
+    public const string OpenPlace = "Open";
+
+    /// <summary>What a place shows for a score it has none for.</summary>
+    public const string NoScore = "-";
+
     /// <summary>The last place that carries a crown or a number of its own from the top ten.</summary>
     private const int LastTopPlace = 10;
 
@@ -31,6 +37,16 @@ public sealed class LeaderboardCard : Behaviour
         SetName(leaderboardCardData.avatarName);
         ScoreValueText.Text = Number(leaderboardCardData.level);
         CrownValueText.Text = Number(leaderboardCardData.rank);
+    }
+
+    /// <summary>Shows the place as nobody's: its number alone, with no avatar, flag or score.</summary>
+    public void SetOpen(int place)
+    {
+        AvatarImage.Enabled = false;
+        CountryFlag.Enabled = false;
+        SetName(OpenPlace);
+        ScoreValueText.Text = NoScore;
+        CrownValueText.Text = Number(place);
     }
 
     /// <param name="rank">Shown unless the card already shows a place in the top ten.</param>

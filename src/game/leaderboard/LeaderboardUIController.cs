@@ -33,7 +33,10 @@ public sealed class LeaderboardUIController : Behaviour
 
     private SceneObject Own => currentLeaderboardCard.SceneObject;
 
-    /// <summary>Fills the top cards; the own card takes the place of the one that holds the player or the team.</summary>
+    /// <summary>
+    /// Fills the top cards; the own card takes the place of the one that holds the player or the team, and the places
+    /// past the data read as open again.
+    /// </summary>
     public void SetTopTenLeaderboardCardData(IReadOnlyList<LeaderboardCardData> leaderboardCardDatas, LeaderBoardType leaderBoardType)
     {
         TakeOwnCardBack();
@@ -44,9 +47,15 @@ public sealed class LeaderboardUIController : Behaviour
             _ => "",
         };
 
-        for (int i = 0; i < topTenLeaderboardCards.Count && i < leaderboardCardDatas.Count; i++)
+        for (int i = 0; i < topTenLeaderboardCards.Count; i++)
         {
             var card = topTenLeaderboardCards[i];
+            if (i >= leaderboardCardDatas.Count)
+            {
+                card.SetOpen(i + 1);
+                continue;
+            }
+
             var data = leaderboardCardDatas[i];
             if (ownId.Length > 0 && data.userId == ownId && _replacedTopCard is null)
             {

@@ -47,6 +47,13 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     private bool HasTeam => !string.IsNullOrEmpty(Stored.teamId);
 
     /// <summary>
+    /// Whether a team can be made now: the player has none, the boards are real, and the player has an id in the
+    /// cloud to stand as its member, without which the team's score could never grow.
+    /// </summary>
+    public bool CanCreateTeam =>
+        !remoteGameData.ActivateFakeLeaderBoard && !HasTeam && OnlinePath.IsSegment(userData.AnonymousUserID);
+
+    /// <summary>
     /// Adds the player's progress since the last change to the team's score, in one step on the server, so that
     /// members who level up at the same moment all count.
     /// </summary>
@@ -107,7 +114,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     /// <summary>Makes a team with the player as its only member. The team is the player's once it is written.</summary>
     public void CreateTeam(string name = DefaultName)
     {
-        if (IsCreatingTeam || HasTeam)
+        if (IsCreatingTeam || !CanCreateTeam)
             return;
 
         string id = Database.NewId();
@@ -216,16 +223,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     {
         if (remoteGameData.ActivateFakeLeaderBoard)
         {
-            var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
-            int score = Stored.userTeam?.teamScore ?? levelProgress.CurrentLevel;
-            fakes.FillTeams(Stored.ResultsOf(BoardType.TeamWorld), score, countryCode: null);
-            fakes.FillTeams(Stored.ResultsOf(BoardType.TeamCountry), score, Stored.countryCode);
-            Stored.teamBestScore = Stored.ResultsOf(BoardType.TeamWorld).FirstTenTeams![0].teamScore;
-            Stored.isTeamInFirstTen = Stored.isTeamInFirstTenInCountry = false;
-            Stored.RaiseWorldTeamRankComplete();
-            Stored.RaiseCountryTeamRankComplete();
-            if (!HasTeam || Stored.userTeam is null)
-                Stored.RaiseUserTeamIsNullOrEmpty();
+            StartRoutine(LoadFakes(++_worldLoad, ++_countryLoad));
             return;
         }
 
@@ -257,6 +255,28 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     protected override void OnEnable() => levelProgress.CurrentLevelChanged += UpdateTeamScore;
 
     protected override void OnDisable() => levelProgress.CurrentLevelChanged -= UpdateTeamScore;
+
+    /// <summary>
+    /// Made-up entries come a frame later, as a real load's would, so that the boards that start after the one that
+    /// asked have subscribed by then.
+    /// </summary>
+    private IEnumerator<Wait> LoadFakes(int worldLoad, int countryLoad)
+    {
+        yield return Wait.NextFrame;
+        if (worldLoad != _worldLoad || countryLoad != _countryLoad)
+            yield break;
+
+        var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
+        int score = Stored.userTeam?.teamScore ?? levelProgress.CurrentLevel;
+        fakes.FillTeams(Stored.ResultsOf(BoardType.TeamWorld), score, countryCode: null);
+        fakes.FillTeams(Stored.ResultsOf(BoardType.TeamCountry), score, Stored.countryCode);
+        Stored.teamBestScore = Stored.ResultsOf(BoardType.TeamWorld).FirstTenTeams![0].teamScore;
+        Stored.isTeamInFirstTen = Stored.isTeamInFirstTenInCountry = false;
+        Stored.RaiseWorldTeamRankComplete();
+        Stored.RaiseCountryTeamRankComplete();
+        if (!HasTeam || Stored.userTeam is null)
+            Stored.RaiseUserTeamIsNullOrEmpty();
+    }
 
     private IEnumerator<Wait> LoadTopTens(int load)
     {

@@ -55,18 +55,18 @@ public sealed class TeamLeaderboardManager : Behaviour
             SetTeamLeaderBoardNeighbourList();
     }
 
-    /// <summary>Takes away the neighbours and the own card, and offers to make a team instead.</summary>
+    /// <summary>Takes away the neighbours and the own card, and offers to make a team instead where one can be made.</summary>
     public void RemoveNeighbourList()
     {
         View.RemoveNeighbourList();
         View.RemoveTeamCard();
-        createTeamArea.IsActive = !HasTeam;
+        createTeamArea.IsActive = TeamDatabaseHandler.TryGetInstance(out var handler) && handler.CanCreateTeam;
     }
 
     /// <summary>The button of the board: a team named after the player.</summary>
     public void CreateTeam()
     {
-        if (!HasTeam && TeamDatabaseHandler.TryGetInstance(out var handler))
+        if (TeamDatabaseHandler.TryGetInstance(out var handler) && handler.CanCreateTeam)
             handler.CreateTeam(playerProfile.UserName);
     }
 
@@ -138,12 +138,14 @@ public sealed class TeamLeaderboardManager : Behaviour
             return;
         }
 
+        // A member's score that landed after the team was read may have left the team among its own neighbours.
         int rank = leaderboardStoredDatas.teamRank;
         neighbourCardDatas.Clear();
-        var above = Results.UpperTreeTeams ?? [];
+        string own = leaderboardStoredDatas.teamId;
+        var above = (Results.UpperTreeTeams ?? []).FindAll(team => team.docId != own);
         foreach (var (place, team) in above.Index())
             neighbourCardDatas.Add(CardOf(team, rank - above.Count + place));
-        foreach (var (place, team) in (Results.LowerTreeTeams ?? []).Index())
+        foreach (var (place, team) in (Results.LowerTreeTeams ?? []).Where(team => team.docId != own).Index())
             neighbourCardDatas.Add(CardOf(team, rank + 1 + place));
         View.SetLeaderboardNeighbourCardData(neighbourCardDatas);
     }

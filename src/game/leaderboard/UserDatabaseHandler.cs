@@ -19,6 +19,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
     private readonly WriteQueue _writes = new();
     private int _worldLoad;
     private int _countryLoad;
+    private bool _isCounting;
 
     public required UserData userData { get; init; }
 
@@ -59,7 +60,10 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         World.MainThread.When(_writes.Then(() => database.Set(Users, id, document)), OnSaved);
     }
 
-    /// <summary>Only a write that succeeded counts as the first save.</summary>
+    /// <summary>
+    /// Only a write that succeeded, and the count that follows it, mark the first save: a count that failed is tried
+    /// again at the next save, and one under way is not asked for twice.
+    /// </summary>
     private void OnSaved(Task write)
     {
         if (write.IsFaulted)
@@ -69,16 +73,24 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         }
 
         Log.Info("Added data to the users document in the leaderboard collection.");
-        if (Stored.saveUserDataFirstTime)
+        if (Stored.saveUserDataFirstTime || _isCounting)
             return;
 
-        Stored.saveUserDataFirstTime = true;
-        Stored.SaveData();
-        IncreaseSavedUserDataCount();
+        _isCounting = true;
+        CountIn(counted =>
+        {
+            _isCounting = false;
+            if (!counted)
+                return;
+            Stored.saveUserDataFirstTime = true;
+            Stored.SaveData();
+        });
     }
 
     /// <summary>Counts the player in, in one step on the server, so that two first saves both count.</summary>
-    public void IncreaseSavedUserDataCount() => World.MainThread.When(
+    public void IncreaseSavedUserDataCount() => CountIn(static _ => { });
+
+    private void CountIn(Action<bool> done) => World.MainThread.When(
         Database.Increment(CountCollection, CountDocument, "count", 1),
         increment =>
         {
@@ -86,6 +98,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
                 Stored.userCount = unchecked((int)increment.Result);
             else
                 Log.Error($"Document {CountDocument} could not be counted: {increment.Exception?.InnerException?.Message}");
+            done(increment.IsCompletedSuccessfully);
         });
 
     public void GetUserCount() => World.MainThread.When(Database.Get(CountCollection, CountDocument), read =>
@@ -112,13 +125,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
     {
         if (remoteGameData.ActivateFakeLeaderBoard)
         {
-            var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
-            fakes.FillUsers(Stored.ResultsOf(BoardType.World), levelProgress.CurrentLevel, countryCode: null);
-            fakes.FillUsers(Stored.ResultsOf(BoardType.Country), levelProgress.CurrentLevel, Stored.countryCode);
-            Stored.bestScore = Stored.ResultsOf(BoardType.World).FirstTenUsers![0].level;
-            Stored.isUserInFirstTen = Stored.isUserInFirstTenInCountry = false;
-            Stored.RaiseWorldRankComplete();
-            Stored.RaiseCountryRankComplete();
+            StartRoutine(LoadFakes(++_worldLoad, ++_countryLoad));
             return;
         }
 
@@ -192,6 +199,25 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         levelProgress.CurrentLevelChanged -= SaveData;
         playerProfile.UserNameChanged -= SaveData;
         userData.AnonymousUserIDChange -= SaveData;
+    }
+
+    /// <summary>
+    /// Made-up entries come a frame later, as a real load's would, so that the boards that start after the one that
+    /// asked have subscribed by then.
+    /// </summary>
+    private IEnumerator<Wait> LoadFakes(int worldLoad, int countryLoad)
+    {
+        yield return Wait.NextFrame;
+        if (worldLoad != _worldLoad || countryLoad != _countryLoad)
+            yield break;
+
+        var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
+        fakes.FillUsers(Stored.ResultsOf(BoardType.World), levelProgress.CurrentLevel, countryCode: null);
+        fakes.FillUsers(Stored.ResultsOf(BoardType.Country), levelProgress.CurrentLevel, Stored.countryCode);
+        Stored.bestScore = Stored.ResultsOf(BoardType.World).FirstTenUsers![0].level;
+        Stored.isUserInFirstTen = Stored.isUserInFirstTenInCountry = false;
+        Stored.RaiseWorldRankComplete();
+        Stored.RaiseCountryRankComplete();
     }
 
     private IEnumerator<Wait> LoadWorld(int load)

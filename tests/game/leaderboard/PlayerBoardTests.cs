@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Orvane.Enums;
 using Orvane.LeaderBoard;
+using Orvane.Levels;
 using Orvane.Services;
 using static Orvane.Tests.LeaderBoard.Installs;
 
@@ -85,7 +86,7 @@ public sealed class PlayerBoardTests : IDisposable
     }
 
     [Fact]
-    public async Task Only_a_write_that_succeeds_counts_as_the_first_save_and_the_mark_outlasts_a_restart()
+    public async Task Only_a_write_and_a_count_that_succeed_mark_the_first_save_and_the_mark_outlasts_a_restart()
     {
         var documents = new RefusingDocuments();
         var player = _installs.Add("lone", level: 3, services => services with { Documents = documents.Around(services.Documents) });
@@ -95,15 +96,22 @@ public sealed class PlayerBoardTests : IDisposable
         Assert.Equal(0, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
         Assert.Null(await _installs.Database.Get(UserDatabaseHandler.Users, "lone"));
 
-        documents.Refuses = false;
+        // The document is written but the player is not counted: the next save counts them.
+        (documents.Refuses, documents.RefusesCounts) = (false, true);
         On(player).Data.LevelProgress.CurrentLevel = 4;
         player.Host.RunSeconds(0.5);
-        Assert.True(stored.saveUserDataFirstTime);
+        Assert.False(stored.saveUserDataFirstTime);
         Assert.Equal(4, (int)(await _installs.Database.Get(UserDatabaseHandler.Users, "lone"))!.Fields["level"]!);
+
+        documents.RefusesCounts = false;
+        On(player).Data.LevelProgress.CurrentLevel = 5;
+        player.Host.RunSeconds(0.5);
+        Assert.True(stored.saveUserDataFirstTime);
+        Assert.Equal(1, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
 
         player.Restart();
         Assert.True(player.Data.LeaderboardStoredDatas.saveUserDataFirstTime);
-        On(player).Data.LevelProgress.CurrentLevel = 5;
+        On(player).Data.LevelProgress.CurrentLevel = 6;
         player.Host.RunSeconds(0.5);
         Assert.Equal(1, await Count(_installs.Database, UserDatabaseHandler.CountCollection, UserDatabaseHandler.CountDocument));
     }
@@ -130,5 +138,41 @@ public sealed class PlayerBoardTests : IDisposable
             Assert.DoesNotContain(shown, static card => card.EndsWith(" Open", StringComparison.Ordinal));
             Assert.Contains(shown, static card => card.EndsWith(" me", StringComparison.Ordinal));
         }
+    }
+
+    [Fact]
+    public void With_the_switch_on_a_visit_to_the_menu_makes_up_all_four_boards_and_a_real_reload_opens_them_again()
+    {
+        var player = _installs.Add("dreamer", level: 20);
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = true;
+        SceneLoader.Instance.LoadGameplay();
+        player.Host.RunSeconds(1);
+        SceneLoader.Instance.LoadMainMenu(shouldHideBannerAd: false);
+        player.Host.RunUntil(() => player.IsInMenu, withinSeconds: 20);
+        player.SettleMenu();
+
+        foreach (var type in new[] { LeaderBoardType.World, LeaderBoardType.Country, LeaderBoardType.TeamWorld, LeaderBoardType.TeamCountry })
+        {
+            var view = View(player, type);
+            Assert.All(view.topTenLeaderboardCards, card => Assert.StartsWith(type >= LeaderBoardType.TeamWorld ? "Team" : "Player", card.AvatarNameText.Text, StringComparison.Ordinal));
+        }
+
+        Assert.Equal(17, Shown(View(player, LeaderBoardType.Country)).Length);
+        // No team can be made on made-up boards, so none is offered.
+        Assert.False(View(player, LeaderBoardType.TeamCountry).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
+
+        // Back on the real boards, which hold the player alone and no team: the places past them read open again.
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = false;
+        Reload(player);
+        var world = View(player, LeaderBoardType.World);
+        Assert.Equal(["1 me", "2 Open", "3 Open"], Shown(world).Take(3));
+        var team = View(player, LeaderBoardType.TeamWorld).topTenLeaderboardCards;
+        foreach (var card in world.topTenLeaderboardCards.Skip(1).Concat(team))
+        {
+            Assert.Equal(("Open", "-"), (card.AvatarNameText.Text, card.ScoreValueText.Text));
+            Assert.False(card.AvatarImage.Enabled || card.CountryFlag.Enabled);
+        }
+
+        Assert.Equal("10", team[9].CrownValueText.Text);
     }
 }

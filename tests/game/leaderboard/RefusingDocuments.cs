@@ -3,10 +3,19 @@ using Orvane.Services;
 
 namespace Orvane.Tests.LeaderBoard;
 
-/// <summary>Refuses every write while it is told to, as a locked file would.</summary>
+/// <summary>
+/// Refuses every write while it is told to, as a locked file would, and lets the test act right after a read has
+/// been answered, as another copy of the game would.
+/// </summary>
 internal sealed class RefusingDocuments
 {
     public bool Refuses { get; set; } = true;
+
+    /// <summary>Refuses the counts alone, while the writes go through.</summary>
+    public bool RefusesCounts { get; set; }
+
+    /// <summary>Told the collection and the id of each document read, once its copy has been taken.</summary>
+    public Func<string, string, Task>? AfterRead { get; set; }
 
     public int Refused { get; private set; }
 
@@ -16,7 +25,13 @@ internal sealed class RefusingDocuments
     {
         public string NewId() => inner.NewId();
 
-        public Task<Document?> Get(string collection, string id) => inner.Get(collection, id);
+        public async Task<Document?> Get(string collection, string id)
+        {
+            var document = await inner.Get(collection, id);
+            if (owner.AfterRead is { } after)
+                await after(collection, id);
+            return document;
+        }
 
         public Task Set(string collection, string id, JsonObject fields) =>
             owner.Refuse() ?? inner.Set(collection, id, fields);
@@ -25,7 +40,7 @@ internal sealed class RefusingDocuments
             owner.Refuse() ?? inner.Update(collection, id, fields);
 
         public Task<long> Increment(string collection, string id, string field, long amount) =>
-            owner.Refuses ? Task.FromException<long>(new BackendException("refused")) : inner.Increment(collection, id, field, amount);
+            owner.Refuses || owner.RefusesCounts ? Task.FromException<long>(new BackendException("refused")) : inner.Increment(collection, id, field, amount);
 
         public Task<JsonObject?> Transact(string collection, string id, Func<JsonObject?, JsonObject?> change) =>
             inner.Transact(collection, id, change);

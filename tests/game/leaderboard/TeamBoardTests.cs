@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Orvane.Enums;
 using Orvane.LeaderBoard;
+using Orvane.Services;
 using Orvane.Tests.Screens;
 using Orvane.UI;
 using static Orvane.Tests.LeaderBoard.Installs;
@@ -104,6 +105,59 @@ public sealed class TeamBoardTests : IDisposable
         On(player).Find<TeamDatabaseHandler>().CreateTeam();
         player.Host.RunSeconds(0.5);
         Assert.Equal(TeamDatabaseHandler.DefaultName, player.Data.LeaderboardStoredDatas.userTeam?.name);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public async Task No_team_is_offered_or_made_with_made_up_boards_or_without_an_id_in_the_cloud(bool signedIn, bool madeUp)
+    {
+        var player = _installs.Add("nell", level: 4, signedIn: signedIn);
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = madeUp;
+        Reload(player);
+        foreach (var type in TeamBoards)
+            Assert.False(View(player, type).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
+
+        On(player).Find<TeamDatabaseHandler>().CreateTeam();
+        player.Host.RunSeconds(0.5);
+        Assert.Equal("", player.Data.LeaderboardStoredDatas.teamId);
+        Assert.Empty(await _installs.Database.Query(new() { Collection = TeamDatabaseHandler.Teams, OrderBy = "teamScore", Limit = 10 }));
+
+        // Once the boards are real and the player has an id, the offer comes back.
+        On(player).Data.RemoteGameData.ActivateFakeLeaderBoard = false;
+        player.Data.UserData.AnonymousUserID = "nell";
+        Reload(player);
+        Assert.True(View(player, LeaderBoardType.TeamWorld).SceneObject.Get<TeamLeaderboardManager>().createTeamArea.IsActive);
+    }
+
+    [Fact]
+    public async Task A_score_that_grows_while_the_board_loads_does_not_list_the_team_among_its_neighbours()
+    {
+        await _installs.Database.Import(TeamDatabaseHandler.Teams, [
+            .. Enumerable.Range(0, 10).Select(static i => new Document($"top{i}", new Team { name = $"Top{i}", teamScore = 100 + i }.ToDocument())),
+            new("above", new Team { name = "Above", teamScore = 9 }.ToDocument()),
+            new("below", new Team { name = "Below", teamScore = 2 }.ToDocument()),
+        ]);
+        var documents = new RefusingDocuments { Refuses = false };
+        var player = _installs.Add("ida", level: 5, services => services with { Documents = documents.Around(services.Documents) });
+        On(player).Find<TeamDatabaseHandler>().CreateTeam("Ours");
+        player.Host.RunSeconds(0.5);
+        string teamId = player.Data.LeaderboardStoredDatas.teamId;
+
+        // Another member levels up just after the team is read, so the board asks around a score that is already old.
+        documents.AfterRead = (collection, id) => collection == TeamDatabaseHandler.Teams && id == teamId
+            ? _installs.Database.Transact(collection, id, static fields =>
+            {
+                fields!["teamScore"] = (int)fields["teamScore"]! + 1;
+                return fields;
+            })
+            : Task.CompletedTask;
+        Reload(player);
+
+        var shown = Shown(View(player, LeaderBoardType.TeamWorld)).Skip(10).ToArray();
+        Assert.Contains(shown, static card => card.EndsWith(" Above", StringComparison.Ordinal));
+        Assert.Contains(shown, static card => card.EndsWith(" Below", StringComparison.Ordinal));
+        Assert.DoesNotContain(shown, static card => card.EndsWith(" Ours", StringComparison.Ordinal));
     }
 
     private static ButtonWithJumpAnimation CreateTeam(LeaderboardUIController view) =>

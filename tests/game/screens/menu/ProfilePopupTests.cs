@@ -4,6 +4,7 @@ using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.LeaderBoard;
 using Orvane.UI;
+using Orvane.UI.PageScroll;
 
 namespace Orvane.Tests.Screens;
 
@@ -94,6 +95,21 @@ public sealed class ProfilePopupTests
         Assert.Equal("Wren", popup.usernameField.Text);
         Assert.Equal([2], Marked(popup));
         Assert.Equal(avatars[2].sprite, popup.playerAvatarImage.Sprite);
+    }
+
+    [Fact]
+    public void The_top_rows_name_is_shown_as_typed_and_cut_to_fit()
+    {
+        const string Tagged = "<color=red>Wrenfield of the Long Marsh Road</color>";
+        using var menu = new MenuGame().ToMenu();
+        menu.Data.PlayerProfile.UserName = Tagged;
+
+        // The top row shows the player once the leaderboard has.
+        menu.Find<PageScroller>().OnScrollButtonClicked(2);
+        menu.Host.RunSeconds(1);
+        var name = menu.Find<PlayerAvatarAmountTextController>().avatarName;
+        Assert.Equal((Tagged, Tagged), (name.Text, name.PlainText));
+        Assert.True(name.IsShortened);
     }
 
     [Theory]
