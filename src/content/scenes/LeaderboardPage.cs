@@ -37,17 +37,25 @@ internal static class LeaderboardPage
         var lists = new List<ScrollRectNested>();
         var world = PlayerBoard(players, theme, data, LeaderBoardType.World, lists);
         var country = PlayerBoard(players, theme, data, LeaderBoardType.Country, lists);
-        BoardTabs(players, theme, world.Page, country.Page);
+        BoardTabs(players, theme, data, world.Page, country.Page);
 
         var teamWorld = TeamBoard(teams, theme, data, LeaderBoardType.TeamWorld, lists);
         var teamCountry = TeamBoard(teams, theme, data, LeaderBoardType.TeamCountry, lists);
-        BoardTabs(teams, theme, teamWorld, teamCountry);
+        BoardTabs(teams, theme, data, teamWorld, teamCountry);
         return new Boards(lists, [world.Manager, country.Manager]);
     }
 
-    private static void BoardTabs(SceneObject parent, Theme theme, SceneObject world, SceneObject country)
+    /// <summary>The country's tab takes the country's name once it is known, as plain text, smaller where it is long.</summary>
+    private static void BoardTabs(SceneObject parent, Theme theme, GameData data, SceneObject world, SceneObject country)
     {
-        theme.Tabs(parent, Place.Top(640, 84, down: 46), ("World", world), ("Country", country));
+        var tabs = theme.Tabs(parent, Place.Top(640, 84, down: 46), ("World", world), ("Country", country));
+        var title = tabs.SceneObject.FindNamed("Country tab")!.FindInChildren<Label>()!;
+        title.IsRichText = false;
+        title.SceneObject.Add(new CountryTitleController
+        {
+            leaderboardStoredDatas = data.LeaderboardStoredDatas,
+            title = title,
+        });
         parent.Picture("icons/world", Place.Top(72, 72, down: 46, x: -388));
         parent.Picture("icons/country", Place.Top(72, 72, down: 46, x: 388));
     }

@@ -17,6 +17,9 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
     public const string CountDocument = "users";
 
     private readonly WriteQueue _writes = new();
+
+    /// <summary>The country of the last document sent this run.</summary>
+    private string? _sentCountry;
     private int _worldLoad;
     private int _countryLoad;
     private bool _isCounting;
@@ -57,6 +60,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         Log.Info("Save data running");
         var database = Database;
         var document = user.ToDocument();
+        _sentCountry = user.country;
         World.MainThread.When(_writes.Then(() => database.Set(Users, id, document)), OnSaved);
     }
 
@@ -243,6 +247,15 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
             yield return Wait.NextFrame;
         if (!lookup.Found || load != _countryLoad)
             yield break;
+
+        // A document sent before the country was known is sent again first, so that the country's board finds the player.
+        if (_sentCountry != Stored.country)
+        {
+            SaveData();
+            var sent = _writes.Sent;
+            while (!sent.IsCompleted)
+                yield return Wait.NextFrame;
+        }
 
         GetFirstTenUser(true);
         GetUpperTreeUser(true);

@@ -8,6 +8,9 @@ internal sealed class WriteQueue
 {
     private Task _last = Task.CompletedTask;
 
+    /// <summary>Ends when every write sent so far has ended.</summary>
+    public Task Sent => _last;
+
     /// <param name="write">Called away from the main thread: it must not touch the game.</param>
     public Task<T> Then<T>(Func<Task<T>> write)
     {

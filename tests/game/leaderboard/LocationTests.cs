@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Net;
+using Orvane.Enums;
 using Orvane.LeaderBoard;
 using Orvane.Services;
+using Orvane.UI;
 
 namespace Orvane.Tests.LeaderBoard;
 
@@ -43,6 +45,24 @@ public sealed class LocationTests : IDisposable
         Assert.Equal(found, lookup.Found);
         Assert.Equal(stored, string.Join(' ', new[] { data.city, data.country, data.countryCode }.OfType<string>()));
         Assert.Equal(asked is null ? ["local://ip"] : ["local://ip", asked], web.Asked);
+    }
+
+    [Fact]
+    public void A_new_player_is_on_the_country_board_of_the_first_visit_and_its_tabs_name_the_country()
+    {
+        var web = new ScriptedWeb("203.0.113.7", Germany);
+        var player = _installs.Add("fresh", replace: services => services with { Web = web.Around(services.Web) });
+
+        Assert.Equal(["1 me"], Installs.Shown(Installs.View(player, LeaderBoardType.Country)).Take(1));
+        Assert.Equal("Germany", player.FindAll<CountryTitleController>().First().title.Text);
+
+        // The teams' tab, hidden meanwhile, names it as it comes into sight.
+        Installs.ShowPage(player, 2);
+        player.Click(player.FindAll<TabButton>().First(static tab => tab.SceneObject.Name == "Teams tab"));
+        player.Host.RunSeconds(0.5);
+        Assert.Equal(
+            ["Germany", "Germany"],
+            player.FindAll<CountryTitleController>().Select(static title => title.title.Text));
     }
 
     [Fact]
