@@ -1,9 +1,4 @@
 using System.Text.Json.Nodes;
-using Orvane.Analytics;
-using Orvane.Helpers;
-using Orvane.Levels;
-using Orvane.PlayerData;
-using Orvane.RemoteConfig;
 using Orvane.Services;
 using static Orvane.LeaderBoard.BoardQueries;
 using BoardType = Orvane.Enums.LeaderBoardType;
@@ -11,7 +6,7 @@ using BoardType = Orvane.Enums.LeaderBoardType;
 namespace Orvane.LeaderBoard;
 
 /// <summary>The player's team, its score, and the loads of the two team boards.</summary>
-public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
+public sealed class TeamDatabaseHandler : BoardDatabaseHandler<TeamDatabaseHandler>
 {
     public const string Teams = "teams";
     public const string CountCollection = "saved_team_data";
@@ -20,29 +15,8 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     /// <summary>The name of a team made without one.</summary>
     public const string DefaultName = "testName";
 
-    private readonly WriteQueue _writes = new();
-    private int _worldLoad;
-    private int _countryLoad;
-
-    public required UserData userData { get; init; }
-
-    public required RemoteGameData remoteGameData { get; init; }
-
-    public required PlayerProfile playerProfile { get; init; }
-
-    public required LevelProgress levelProgress { get; init; }
-
-    public required LeaderboardStoredDatas leaderboardStoredDatas { get; init; }
-
-    /// <summary>The countries that made-up entries come from.</summary>
-    public required CountryFlagsStoredList countryFlagsStoredList { get; init; }
-
     /// <summary>Whether a team is being made, so that a second tap makes no second team.</summary>
     public bool IsCreatingTeam { get; private set; }
-
-    private static IDocumentDatabase Database => Outside.Services.Documents;
-
-    private LeaderboardStoredDatas Stored => leaderboardStoredDatas;
 
     private bool HasTeam => !string.IsNullOrEmpty(Stored.teamId);
 
@@ -70,7 +44,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
         int level = levelProgress.CurrentLevel;
         Log.Info("Save data running");
         var database = Database;
-        var transact = _writes.Then(() => database.Transact(Teams, teamId, fields => AddLevel(fields, teamId, own, level)));
+        var transact = Writes.Then(() => database.Transact(Teams, teamId, fields => AddLevel(fields, teamId, own, level)));
         World.MainThread.When(transact, change =>
         {
             if (!change.IsCompletedSuccessfully)
@@ -159,25 +133,11 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     }
 
     /// <summary>Counts the team in, in one step on the server.</summary>
-    public void IncreaseSavedTeamDataCount() => World.MainThread.When(
-        Database.Increment(CountCollection, CountDocument, "count", 1),
-        increment =>
-        {
-            if (increment.IsCompletedSuccessfully)
-                Stored.teamCount = unchecked((int)increment.Result);
-            else
-                Log.Error($"Document {CountDocument} could not be counted: {increment.Exception?.InnerException?.Message}");
-        });
+    public void IncreaseSavedTeamDataCount() =>
+        IncreaseCount(CountCollection, CountDocument, count => Stored.teamCount = count);
 
-    public void GetTeamCount() => World.MainThread.When(Database.Get(CountCollection, CountDocument), read =>
-    {
-        if (!read.IsCompletedSuccessfully)
-            Log.Error($"Document {CountDocument} could not be read: {read.Exception?.InnerException?.Message}");
-        else if (read.Result is not { } document)
-            Log.Info($"Document {CountDocument} does not exist!");
-        else if (Count(document.Fields) is { } count)
-            Stored.teamCount = count;
-    });
+    public void GetTeamCount() =>
+        ReadCount(CountCollection, CountDocument, count => Stored.teamCount = count, logsFields: false);
 
     /// <summary>Reads the player's team into <see cref="LeaderboardStoredDatas.userTeam"/>.</summary>
     public void GetTeamData()
@@ -223,33 +183,33 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     {
         if (remoteGameData.ActivateFakeLeaderBoard)
         {
-            StartRoutine(LoadFakes(++_worldLoad, ++_countryLoad));
+            StartRoutine(LoadFakes(NextWorldLoad(), NextCountryLoad()));
             return;
         }
 
         if (!HasTeam)
         {
             Stored.isGetWorldTopTenTeams = false;
-            StartRoutine(LoadTopTens(++_worldLoad));
+            StartRoutine(LoadTopTens(NextWorldLoad()));
             return;
         }
 
         Stored.isGetWorldTopTenTeams = Stored.isGetWorldUpperTreeTeams = Stored.isGetWorldLowerTreeTeams = false;
         Stored.isGetTeamData = false;
         GetTeamData();
-        StartRoutine(LoadWorld(++_worldLoad));
+        StartRoutine(LoadWorld(NextWorldLoad()));
     }
 
     public void GetCountryTopTenLeaderboardDatas()
     {
         Stored.isGetCountryTopTenTeams = false;
-        StartRoutine(LoadCountryTopTen(++_countryLoad));
+        StartRoutine(LoadCountryTopTen(NextCountryLoad()));
     }
 
     public void GetCountryLeaderBoardDatas()
     {
         Stored.isGetCountryTopTenTeams = Stored.isGetCountryUpperTreeTeams = Stored.isGetCountryLowerTreeTeams = false;
-        StartRoutine(LoadCountry(++_countryLoad));
+        StartRoutine(LoadCountry(NextCountryLoad()));
     }
 
     protected override void OnEnable() => levelProgress.CurrentLevelChanged += UpdateTeamScore;
@@ -263,7 +223,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
     private IEnumerator<Wait> LoadFakes(int worldLoad, int countryLoad)
     {
         yield return Wait.NextFrame;
-        if (worldLoad != _worldLoad || countryLoad != _countryLoad)
+        if (worldLoad != WorldLoad || countryLoad != CountryLoad)
             yield break;
 
         var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
@@ -283,7 +243,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
         GetFirstTenTeams(false);
         while (!Stored.isGetWorldTopTenTeams)
             yield return Wait.NextFrame;
-        if (load != _worldLoad)
+        if (load != WorldLoad)
             yield break;
 
         Stored.RaiseWorldTeamRankComplete();
@@ -296,7 +256,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
         GetFirstTenTeams(true);
         while (!Stored.isGetCountryTopTenTeams)
             yield return Wait.NextFrame;
-        if (load != _countryLoad)
+        if (load != CountryLoad)
             yield break;
 
         Stored.RaiseCountryTeamRankComplete();
@@ -315,7 +275,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
         GetTeamCount();
         while (!(Stored.isGetWorldTopTenTeams && Stored.isGetWorldUpperTreeTeams && Stored.isGetWorldLowerTreeTeams))
             yield return Wait.NextFrame;
-        if (load != _worldLoad)
+        if (load != WorldLoad)
             yield break;
 
         Stored.RaiseWorldTeamRankComplete();
@@ -330,7 +290,7 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
         var lookup = location.SetCountry();
         while (!lookup.IsDone)
             yield return Wait.NextFrame;
-        if (!lookup.Found || load != _countryLoad)
+        if (!lookup.Found || load != CountryLoad)
             yield break;
 
         GetFirstTenTeams(true);
@@ -343,14 +303,14 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
             yield return Wait.NextFrame;
         }
 
-        if (load == _countryLoad)
+        if (load == CountryLoad)
             Stored.RaiseCountryTeamRankComplete();
     }
 
     private void GetFirstTenTeams(bool useLocation)
     {
         var load = Load(useLocation);
-        Ask(FirstTen(Teams, "teamScore", Where(useLocation, Stored.country)), useLocation, load, teams =>
+        Ask(FirstTen(Teams, "teamScore", Where(useLocation, Stored.country)), useLocation, load, Listed, teams =>
         {
             Results(useLocation).FirstTenTeams = teams;
             foreach (var team in teams)
@@ -370,33 +330,23 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
         });
     }
 
-    private void GetUpperTreeTeams(bool useLocation)
+    private void GetUpperTreeTeams(bool useLocation) => AskNeighbours(UpperTree, useLocation, teams =>
     {
-        var load = Load(useLocation);
-        var query = UpperTree(Teams, "teamScore", Where(useLocation, Stored.country), Score);
-        Ask(query, useLocation, load, teams =>
-        {
-            Results(useLocation).UpperTreeTeams = teams;
-            if (useLocation)
-                Stored.isGetCountryUpperTreeTeams = true;
-            else
-                Stored.isGetWorldUpperTreeTeams = true;
-        });
-    }
+        Results(useLocation).UpperTreeTeams = teams;
+        if (useLocation)
+            Stored.isGetCountryUpperTreeTeams = true;
+        else
+            Stored.isGetWorldUpperTreeTeams = true;
+    });
 
-    private void GetLowerTreeTeams(bool useLocation)
+    private void GetLowerTreeTeams(bool useLocation) => AskNeighbours(LowerTree, useLocation, teams =>
     {
-        var load = Load(useLocation);
-        var query = LowerTree(Teams, "teamScore", Where(useLocation, Stored.country), Score);
-        Ask(query, useLocation, load, teams =>
-        {
-            Results(useLocation).LowerTreeTeams = teams;
-            if (useLocation)
-                Stored.isGetCountryLowerTreeTeams = true;
-            else
-                Stored.isGetWorldLowerTreeTeams = true;
-        });
-    }
+        Results(useLocation).LowerTreeTeams = teams;
+        if (useLocation)
+            Stored.isGetCountryLowerTreeTeams = true;
+        else
+            Stored.isGetWorldLowerTreeTeams = true;
+    });
 
     private static Team Listed(string id, JsonObject fields)
     {
@@ -407,23 +357,17 @@ public sealed class TeamDatabaseHandler : Singleton<TeamDatabaseHandler>
 
     private int Score => Stored.userTeam?.teamScore ?? 0;
 
-    private int Load(bool useLocation) => useLocation ? _countryLoad : _worldLoad;
-
     private BoardResults Results(bool useLocation) =>
         Stored.ResultsOf(useLocation ? BoardType.TeamCountry : BoardType.TeamWorld);
 
-    /// <summary>
-    /// A reply to an earlier load of the same board is dropped; a failed one sets no flag. A document's id stands
-    /// for its "docId".
-    /// </summary>
-    private void Ask(DocumentQuery query, bool useLocation, int load, Action<List<Team>> take) =>
-        World.MainThread.When(Database.Query(query), reply =>
-        {
-            if (load != Load(useLocation))
-                return;
-            if (reply.IsCompletedSuccessfully)
-                take(Read(reply.Result, Listed));
-            else
-                Log.Error($"A team board query failed: {reply.Exception?.InnerException?.Message}");
-        });
+    /// <summary>The neighbours of the team's score; a listed document's id stands for its "docId".</summary>
+    private void AskNeighbours(
+        Func<string, string, IReadOnlyDictionary<string, JsonNode?>, int, DocumentQuery> query,
+        bool useLocation,
+        Action<List<Team>> take) => Ask(
+        query(Teams, "teamScore", Where(useLocation, Stored.country), Score),
+        useLocation,
+        Load(useLocation),
+        Listed,
+        take);
 }

@@ -1,8 +1,4 @@
-using Orvane.Analytics;
-using Orvane.Helpers;
-using Orvane.Levels;
-using Orvane.PlayerData;
-using Orvane.RemoteConfig;
+using System.Text.Json.Nodes;
 using Orvane.Services;
 using static Orvane.LeaderBoard.BoardQueries;
 using BoardType = Orvane.Enums.LeaderBoardType;
@@ -10,36 +6,16 @@ using BoardType = Orvane.Enums.LeaderBoardType;
 namespace Orvane.LeaderBoard;
 
 /// <summary>Keeps the player's document on the boards and loads the two player boards.</summary>
-public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
+public sealed class UserDatabaseHandler : BoardDatabaseHandler<UserDatabaseHandler>
 {
     public const string Users = "users";
     public const string CountCollection = "saved_user_data";
     public const string CountDocument = "users";
 
-    private readonly WriteQueue _writes = new();
-
     /// <summary>The country of the last document sent this run.</summary>
     private string? _sentCountry;
-    private int _worldLoad;
-    private int _countryLoad;
     private bool _isCounting;
 
-    public required UserData userData { get; init; }
-
-    public required RemoteGameData remoteGameData { get; init; }
-
-    public required PlayerProfile playerProfile { get; init; }
-
-    public required LevelProgress levelProgress { get; init; }
-
-    public required LeaderboardStoredDatas leaderboardStoredDatas { get; init; }
-
-    /// <summary>The countries that made-up entries come from.</summary>
-    public required CountryFlagsStoredList countryFlagsStoredList { get; init; }
-
-    private static IDocumentDatabase Database => Outside.Services.Documents;
-
-    private LeaderboardStoredDatas Stored => leaderboardStoredDatas;
 
     /// <summary>Writes the whole of the player's document, once the player has an id in the cloud.</summary>
     public void SaveData()
@@ -61,7 +37,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         var database = Database;
         var document = user.ToDocument();
         _sentCountry = user.country;
-        World.MainThread.When(_writes.Then(() => database.Set(Users, id, document)), OnSaved);
+        World.MainThread.When(Writes.Then(() => database.Set(Users, id, document)), OnSaved);
     }
 
     /// <summary>
@@ -94,55 +70,31 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
     /// <summary>Counts the player in, in one step on the server, so that two first saves both count.</summary>
     public void IncreaseSavedUserDataCount() => CountIn(static _ => { });
 
-    private void CountIn(Action<bool> done) => World.MainThread.When(
-        Database.Increment(CountCollection, CountDocument, "count", 1),
-        increment =>
-        {
-            if (increment.IsCompletedSuccessfully)
-                Stored.userCount = unchecked((int)increment.Result);
-            else
-                Log.Error($"Document {CountDocument} could not be counted: {increment.Exception?.InnerException?.Message}");
-            done(increment.IsCompletedSuccessfully);
-        });
+    private void CountIn(Action<bool> done) =>
+        IncreaseCount(CountCollection, CountDocument, count => Stored.userCount = count, done);
 
-    public void GetUserCount() => World.MainThread.When(Database.Get(CountCollection, CountDocument), read =>
-    {
-        if (!read.IsCompletedSuccessfully)
-        {
-            Log.Error($"Document {CountDocument} could not be read: {read.Exception?.InnerException?.Message}");
-        }
-        else if (read.Result is not { } document)
-        {
-            Log.Info($"Document {CountDocument} does not exist!");
-        }
-        else
-        {
-            foreach (var (field, value) in document.Fields)
-                Log.Info($"{field}: {value?.ToJsonString()}");
-            if (Count(document.Fields) is { } count)
-                Stored.userCount = count;
-        }
-    });
+    public void GetUserCount() =>
+        ReadCount(CountCollection, CountDocument, count => Stored.userCount = count, logsFields: true);
 
     /// <summary>Loads both player boards; each raises its event when all three of its lists have come.</summary>
     public void GetLeaderBoardDatas()
     {
         if (remoteGameData.ActivateFakeLeaderBoard)
         {
-            StartRoutine(LoadFakes(++_worldLoad, ++_countryLoad));
+            StartRoutine(LoadFakes(NextWorldLoad(), NextCountryLoad()));
             return;
         }
 
         Stored.isGetWorldTopTenUsers = Stored.isGetWorldUpperTreeUsers = Stored.isGetWorldLowerTreeUsers = false;
-        StartRoutine(LoadWorld(++_worldLoad));
+        StartRoutine(LoadWorld(NextWorldLoad()));
         Stored.isGetCountryTopTenUsers = Stored.isGetCountryUpperTreeUsers = Stored.isGetCountryLowerTreeUsers = false;
-        StartRoutine(LoadCountry(++_countryLoad));
+        StartRoutine(LoadCountry(NextCountryLoad()));
     }
 
     public void GetFirstTenUser(bool useLocation)
     {
         var load = Load(useLocation);
-        Ask(FirstTen(Users, "level", Where(useLocation, Stored.country)), useLocation, load, users =>
+        Ask(FirstTen(Users, "level", Where(useLocation, Stored.country)), useLocation, load, User.FromDocument, users =>
         {
             Results(useLocation).FirstTenUsers = users;
             foreach (var user in users)
@@ -163,33 +115,23 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         });
     }
 
-    public void GetUpperTreeUser(bool useLocation)
+    public void GetUpperTreeUser(bool useLocation) => AskNeighbours(UpperTree, useLocation, users =>
     {
-        var load = Load(useLocation);
-        var query = UpperTree(Users, "level", Where(useLocation, Stored.country), levelProgress.CurrentLevel);
-        Ask(query, useLocation, load, users =>
-        {
-            Results(useLocation).UpperTreeUsers = users;
-            if (useLocation)
-                Stored.isGetCountryUpperTreeUsers = true;
-            else
-                Stored.isGetWorldUpperTreeUsers = true;
-        });
-    }
+        Results(useLocation).UpperTreeUsers = users;
+        if (useLocation)
+            Stored.isGetCountryUpperTreeUsers = true;
+        else
+            Stored.isGetWorldUpperTreeUsers = true;
+    });
 
-    public void GetLowerTreeUser(bool useLocation)
+    public void GetLowerTreeUser(bool useLocation) => AskNeighbours(LowerTree, useLocation, users =>
     {
-        var load = Load(useLocation);
-        var query = LowerTree(Users, "level", Where(useLocation, Stored.country), levelProgress.CurrentLevel);
-        Ask(query, useLocation, load, users =>
-        {
-            Results(useLocation).LowerTreeUsers = users;
-            if (useLocation)
-                Stored.isGetCountryLowerTreeUsers = true;
-            else
-                Stored.isGetWorldLowerTreeUsers = true;
-        });
-    }
+        Results(useLocation).LowerTreeUsers = users;
+        if (useLocation)
+            Stored.isGetCountryLowerTreeUsers = true;
+        else
+            Stored.isGetWorldLowerTreeUsers = true;
+    });
 
     protected override void OnEnable()
     {
@@ -212,7 +154,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
     private IEnumerator<Wait> LoadFakes(int worldLoad, int countryLoad)
     {
         yield return Wait.NextFrame;
-        if (worldLoad != _worldLoad || countryLoad != _countryLoad)
+        if (worldLoad != WorldLoad || countryLoad != CountryLoad)
             yield break;
 
         var fakes = new FakeBoards(playerProfile, countryFlagsStoredList, Random);
@@ -233,7 +175,7 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         while (!(Stored.isGetWorldTopTenUsers && Stored.isGetWorldUpperTreeUsers && Stored.isGetWorldLowerTreeUsers))
             yield return Wait.NextFrame;
 
-        if (load == _worldLoad)
+        if (load == WorldLoad)
             Stored.RaiseWorldRankComplete();
     }
 
@@ -245,14 +187,14 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
         var lookup = location.SetCountry();
         while (!lookup.IsDone)
             yield return Wait.NextFrame;
-        if (!lookup.Found || load != _countryLoad)
+        if (!lookup.Found || load != CountryLoad)
             yield break;
 
         // A document sent before the country was known is sent again first, so that the country's board finds the player.
         if (_sentCountry != Stored.country)
         {
             SaveData();
-            var sent = _writes.Sent;
+            var sent = Writes.Sent;
             while (!sent.IsCompleted)
                 yield return Wait.NextFrame;
         }
@@ -267,24 +209,20 @@ public sealed class UserDatabaseHandler : Singleton<UserDatabaseHandler>
             yield return Wait.NextFrame;
         }
 
-        if (load == _countryLoad)
+        if (load == CountryLoad)
             Stored.RaiseCountryRankComplete();
     }
-
-    private int Load(bool useLocation) => useLocation ? _countryLoad : _worldLoad;
 
     private BoardResults Results(bool useLocation) =>
         Stored.ResultsOf(useLocation ? BoardType.Country : BoardType.World);
 
-    /// <summary>A reply to an earlier load of the same board is dropped; a failed one sets no flag.</summary>
-    private void Ask(DocumentQuery query, bool useLocation, int load, Action<List<User>> take) =>
-        World.MainThread.When(Database.Query(query), reply =>
-        {
-            if (load != Load(useLocation))
-                return;
-            if (reply.IsCompletedSuccessfully)
-                take(Read(reply.Result, User.FromDocument));
-            else
-                Log.Error($"A board query failed: {reply.Exception?.InnerException?.Message}");
-        });
+    private void AskNeighbours(
+        Func<string, string, IReadOnlyDictionary<string, JsonNode?>, int, DocumentQuery> query,
+        bool useLocation,
+        Action<List<User>> take) => Ask(
+        query(Users, "level", Where(useLocation, Stored.country), levelProgress.CurrentLevel),
+        useLocation,
+        Load(useLocation),
+        User.FromDocument,
+        take);
 }
