@@ -51,6 +51,10 @@ public abstract class BoardDatabaseHandler<T> : Singleton<T>
 
     protected int Load(bool useLocation) => useLocation ? _countryLoad : _worldLoad;
 
+    /// <summary>Asks where the player is, for a country board; null where the scene has no lookup.</summary>
+    protected static LocationLookup? LookUpCountry() =>
+        LocationHelper.TryGetInstance(out var location) ? location.SetCountry() : null;
+
     /// <summary>Adds one to the count document in one step on the server, so that two at the same moment both count.</summary>
     protected void IncreaseCount(string collection, string document, Action<int> counted, Action<bool>? done = null) =>
         World.MainThread.When(Database.Increment(collection, document, "count", 1), increment =>

@@ -241,8 +241,7 @@ public sealed class TeamDatabaseHandler : BoardDatabaseHandler<TeamDatabaseHandl
     private IEnumerator<Wait> LoadTopTens(int load)
     {
         GetFirstTenTeams(false);
-        while (!Stored.isGetWorldTopTenTeams)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => Stored.isGetWorldTopTenTeams);
         if (load != WorldLoad)
             yield break;
 
@@ -254,8 +253,7 @@ public sealed class TeamDatabaseHandler : BoardDatabaseHandler<TeamDatabaseHandl
     private IEnumerator<Wait> LoadCountryTopTen(int load)
     {
         GetFirstTenTeams(true);
-        while (!Stored.isGetCountryTopTenTeams)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => Stored.isGetCountryTopTenTeams);
         if (load != CountryLoad)
             yield break;
 
@@ -266,15 +264,13 @@ public sealed class TeamDatabaseHandler : BoardDatabaseHandler<TeamDatabaseHandl
     /// <summary>The neighbours are asked for once the team's own score has been read.</summary>
     private IEnumerator<Wait> LoadWorld(int load)
     {
-        while (!Stored.isGetTeamData)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => Stored.isGetTeamData);
 
         GetFirstTenTeams(false);
         GetUpperTreeTeams(false);
         GetLowerTreeTeams(false);
         GetTeamCount();
-        while (!(Stored.isGetWorldTopTenTeams && Stored.isGetWorldUpperTreeTeams && Stored.isGetWorldLowerTreeTeams))
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => IsWorldBoardIn);
         if (load != WorldLoad)
             yield break;
 
@@ -284,12 +280,10 @@ public sealed class TeamDatabaseHandler : BoardDatabaseHandler<TeamDatabaseHandl
 
     private IEnumerator<Wait> LoadCountry(int load)
     {
-        if (!LocationHelper.TryGetInstance(out var location))
+        if (LookUpCountry() is not { } lookup)
             yield break;
 
-        var lookup = location.SetCountry();
-        while (!lookup.IsDone)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => lookup.IsDone);
         if (!lookup.Found || load != CountryLoad)
             yield break;
 
@@ -297,11 +291,7 @@ public sealed class TeamDatabaseHandler : BoardDatabaseHandler<TeamDatabaseHandl
         GetUpperTreeTeams(true);
         GetLowerTreeTeams(true);
         GetTeamCount();
-        while (!(Stored.isGetCountryTopTenTeams && Stored.isGetCountryUpperTreeTeams
-            && Stored.isGetCountryLowerTreeTeams && Stored.isGetTeamData))
-        {
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.Until(() => IsCountryBoardIn && Stored.isGetTeamData);
 
         if (load == CountryLoad)
             Stored.RaiseCountryTeamRankComplete();
@@ -356,6 +346,12 @@ public sealed class TeamDatabaseHandler : BoardDatabaseHandler<TeamDatabaseHandl
     }
 
     private int Score => Stored.userTeam?.teamScore ?? 0;
+
+    private bool IsWorldBoardIn =>
+        Stored.isGetWorldTopTenTeams && Stored.isGetWorldUpperTreeTeams && Stored.isGetWorldLowerTreeTeams;
+
+    private bool IsCountryBoardIn =>
+        Stored.isGetCountryTopTenTeams && Stored.isGetCountryUpperTreeTeams && Stored.isGetCountryLowerTreeTeams;
 
     private BoardResults Results(bool useLocation) =>
         Stored.ResultsOf(useLocation ? BoardType.TeamCountry : BoardType.TeamWorld);

@@ -172,8 +172,7 @@ public sealed class UserDatabaseHandler : BoardDatabaseHandler<UserDatabaseHandl
         GetUpperTreeUser(false);
         GetLowerTreeUser(false);
         GetUserCount();
-        while (!(Stored.isGetWorldTopTenUsers && Stored.isGetWorldUpperTreeUsers && Stored.isGetWorldLowerTreeUsers))
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => IsWorldBoardIn);
 
         if (load == WorldLoad)
             Stored.RaiseWorldRankComplete();
@@ -181,12 +180,10 @@ public sealed class UserDatabaseHandler : BoardDatabaseHandler<UserDatabaseHandl
 
     private IEnumerator<Wait> LoadCountry(int load)
     {
-        if (!LocationHelper.TryGetInstance(out var location))
+        if (LookUpCountry() is not { } lookup)
             yield break;
 
-        var lookup = location.SetCountry();
-        while (!lookup.IsDone)
-            yield return Wait.NextFrame;
+        yield return Wait.Until(() => lookup.IsDone);
         if (!lookup.Found || load != CountryLoad)
             yield break;
 
@@ -195,23 +192,24 @@ public sealed class UserDatabaseHandler : BoardDatabaseHandler<UserDatabaseHandl
         {
             SaveData();
             var sent = Writes.Sent;
-            while (!sent.IsCompleted)
-                yield return Wait.NextFrame;
+            yield return Wait.Until(() => sent.IsCompleted);
         }
 
         GetFirstTenUser(true);
         GetUpperTreeUser(true);
         GetLowerTreeUser(true);
         GetUserCount();
-        while (!(Stored.isGetCountryTopTenUsers && Stored.isGetCountryUpperTreeUsers
-            && Stored.isGetCountryLowerTreeUsers))
-        {
-            yield return Wait.NextFrame;
-        }
+        yield return Wait.Until(() => IsCountryBoardIn);
 
         if (load == CountryLoad)
             Stored.RaiseCountryRankComplete();
     }
+
+    private bool IsWorldBoardIn =>
+        Stored.isGetWorldTopTenUsers && Stored.isGetWorldUpperTreeUsers && Stored.isGetWorldLowerTreeUsers;
+
+    private bool IsCountryBoardIn =>
+        Stored.isGetCountryTopTenUsers && Stored.isGetCountryUpperTreeUsers && Stored.isGetCountryLowerTreeUsers;
 
     private BoardResults Results(bool useLocation) =>
         Stored.ResultsOf(useLocation ? BoardType.Country : BoardType.World);
