@@ -60,10 +60,7 @@ internal sealed class ShopCardTemplates(Theme theme, GameData data)
         var (extraText, extraArea, _) = Chip(chips, "icons/extra-time");
         var (livesText, livesArea, _) = Chip(chips, "icons/unlimited-lives");
 
-        var (timeText, timeArea) = TimeArea(card, ground, Place.Bottom(440, 96, up: 80, x: -190));
-        var outsideArea = card.CreateElement("Outside", Place.Bottom(460, 110, up: 80, x: -190));
-        var outside = Words(outsideArea, ground, Place.Fill());
-        var (button, price) = PriceButton(card, Place.Bottom(320, 130, up: 80, x: 240));
+        var (timeText, timeArea, outside, outsideArea, button, price) = BundleFoot(card, ground);
 
         var item = root.Add(new ShopBundleItem
         {
@@ -94,6 +91,19 @@ internal sealed class ShopCardTemplates(Theme theme, GameData data)
         timeText.SceneObject.Add(new LimitedTimeTextController { ShopItemGO = item.SceneObject, duration = timeText });
     }
 
+    /// <summary>
+    /// The foot of a bundle's card: its countdown, or in its place what lies outside the card, and its price.
+    /// </summary>
+    private (Label TimeText, SceneObject TimeArea, Label Outside, SceneObject OutsideArea,
+        ButtonWithJumpAnimation Button, Label Price) BundleFoot(SceneObject card, Hue ground)
+    {
+        var (timeText, timeArea) = TimeArea(card, ground, Place.Bottom(440, 96, up: 80, x: -190));
+        var outsideArea = card.CreateElement("Outside", Place.Bottom(460, 110, up: 80, x: -190));
+        var outside = Words(outsideArea, ground, Place.Fill());
+        var (button, price) = PriceButton(card, Place.Bottom(320, 130, up: 80, x: 240));
+        return (timeText, timeArea, outside, outsideArea, button, price);
+    }
+
     private void Extended(SceneObject root)
     {
         var card = theme.Card(root, Place.Fill(), theme.Frame);
@@ -102,10 +112,7 @@ internal sealed class ShopCardTemplates(Theme theme, GameData data)
         var rows = well.CreateElement("Rewards", Place.Fill(8));
         rows.Add(new RowLayout { Spacing = 0 });
 
-        var (timeText, timeArea) = TimeArea(card, theme.Frame, Place.Bottom(440, 96, up: 80, x: -190));
-        var outsideArea = card.CreateElement("Outside", Place.Bottom(460, 110, up: 80, x: -190));
-        var outside = Words(outsideArea, theme.Frame, Place.Fill());
-        var (button, price) = PriceButton(card, Place.Bottom(320, 130, up: 80, x: 240));
+        var (timeText, timeArea, outside, outsideArea, button, price) = BundleFoot(card, theme.Frame);
 
         var item = root.Add(new ShopBundleItemExtended
         {

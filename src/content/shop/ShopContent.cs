@@ -104,13 +104,9 @@ internal static class ShopContent
 
     private static SceneObject FreeGoldCard(SceneObject content, Theme theme, UI.Shop.Shop shop)
     {
-        var card = theme.Card(content, Place.Middle(ShopCardTemplates.Width, FixedHeight), Hue.Orange);
-        card.Name = "Free gold card";
-        card.Picture("shop/gold-2", Place.Left(170, 170, inward: 120));
-        card.Caption("Free gold", 60, Hue.Orange, Place.Left(330, 76, inward: 390, y: 36)).Alignment = Anchor.Left;
-        card.Caption($"+{FreeGold} every 6 hours", 40, Hue.Orange, Place.Left(330, 56, inward: 390, y: -40))
-            .Alignment = Anchor.Left;
-        var button = card.Button("GET", Hue.Green, Place.Right(260, 120, inward: 160));
+        var (card, button) = GoldCard(
+            content, theme, Hue.Orange, ("Free gold card", "shop/gold-2", 170), ("Free gold", 60, 390),
+            ($"+{FreeGold} every 6 hours", 40), ("GET", null));
         button.OnClick.Bind(() => shop.GiveFreeGold(FreeGold));
         button.SceneObject.Add(new FreeGoldButtonTextController
         {
@@ -125,17 +121,33 @@ internal static class ShopContent
 
     private static SceneObject AdvertCard(SceneObject content, Theme theme, UI.Shop.Shop shop)
     {
-        var card = theme.Card(content, Place.Middle(ShopCardTemplates.Width, FixedHeight), Hue.Blue);
-        card.Name = "Advert gold card";
-        card.Picture("icons/video", Place.Left(150, 150, inward: 120));
-        card.Caption("Gold for an advert", 46, Hue.Blue, Place.Left(330, 70, inward: 385, y: 36)).Alignment = Anchor.Left;
-        card.Caption($"+{AdvertGold} gold, 10 a day", 38, Hue.Blue, Place.Left(330, 56, inward: 385, y: -40))
-            .Alignment = Anchor.Left;
-        var button = card.Button("Watch", Hue.Green, Place.Right(260, 120, inward: 160), icon: "icons/video");
+        var (card, button) = GoldCard(
+            content, theme, Hue.Blue, ("Advert gold card", "icons/video", 150), ("Gold for an advert", 46, 385),
+            ($"+{AdvertGold} gold, 10 a day", 38), ("Watch", "icons/video"));
         button.OnClick.Bind(() => shop.ShowRewardedAdToAddGold(AdvertGold));
         var left = button.SceneObject.Skin("Left today", Skins.RoundButton(Hue.Red), Place.Corner(Anchor.TopRight, 70, inward: -8));
         var count = left.SceneObject.Caption("", 34, Hue.Red, Place.Fill(0, 4, 0, 10));
         card.Add(new RewardedAdCounter { button = button, text = count, watchedRewardedAdsLog = shop.rewardedAdsLog });
         return card;
+    }
+
+    /// <summary>A card of the gold that costs nothing: a picture, a title over one line, and a button at the right.</summary>
+    private static (SceneObject Card, ButtonWithJumpAnimation Button) GoldCard(
+        SceneObject content,
+        Theme theme,
+        Hue hue,
+        (string Name, string Picture, float Size) look,
+        (string Text, float Size, float Inward) title,
+        (string Text, float Size) line,
+        (string Text, string? Icon) action)
+    {
+        var card = theme.Card(content, Place.Middle(ShopCardTemplates.Width, FixedHeight), hue);
+        card.Name = look.Name;
+        card.Picture(look.Picture, Place.Left(look.Size, look.Size, inward: 120));
+        card.Caption(title.Text, title.Size, hue, Place.Left(330, 76, inward: title.Inward, y: 36)).Alignment =
+            Anchor.Left;
+        card.Caption(line.Text, line.Size, hue, Place.Left(330, 56, inward: title.Inward, y: -40)).Alignment = Anchor.Left;
+        var button = card.Button(action.Text, Hue.Green, Place.Right(260, 120, inward: 160), icon: action.Icon);
+        return (card, button);
     }
 }
