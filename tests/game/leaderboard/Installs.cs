@@ -21,18 +21,23 @@ internal sealed class Installs : IDisposable
     {
         _file = new OnlineFile(Backend, OnlineSetup.Hosted);
         Database = new DocumentDatabase(_file);
+        Realtime = new RealtimeDatabase(_file);
     }
 
     /// <summary>The test's own view of the backend file.</summary>
     public DocumentDatabase Database { get; }
 
+    /// <summary>The test's own view of the realtime records in the backend file.</summary>
+    public RealtimeDatabase Realtime { get; }
+
     private string Backend => _folder["online.sqlite"];
 
     /// <summary>
     /// Takes a new install to the menu, at a level, and names its player <paramref name="id"/>; unless told otherwise,
-    /// its sign-in gives it that id too, and otherwise fails.
+    /// its sign-in gives it that id too, and otherwise fails. A link is the one that the install was started with.
     /// </summary>
-    public MenuGame Add(string id, int level = 1, Func<ServiceSet, ServiceSet>? replace = null, bool signedIn = true)
+    public MenuGame Add(
+        string id, int level = 1, Func<ServiceSet, ServiceSet>? replace = null, bool signedIn = true, Uri? link = null)
     {
         string data = Directory.CreateDirectory(_folder[id]).FullName;
         File.WriteAllText(
@@ -42,7 +47,7 @@ internal sealed class Installs : IDisposable
         var game = new MenuGame(
             dataFolder: data, replace: services => (replace?.Invoke(services) ?? services) with { SignIn = signIn });
         _games.Add(game);
-        game.ToMenu();
+        game.ToMenu(link);
         On(game);
         game.Data.PlayerProfile.IsSelectAvatar = true;
         game.Data.PlayerProfile.UserName = id;
@@ -98,6 +103,7 @@ internal sealed class Installs : IDisposable
     public void Dispose()
     {
         _games.ForEach(static game => game.Dispose());
+        Realtime.Dispose();
         _file.Dispose();
         _folder.Dispose();
     }
