@@ -86,18 +86,19 @@ public sealed class OnlineTests : IDisposable
         var inviter = Copy("inviter");
         var friend = Copy("friend");
         var heard = new System.Collections.Concurrent.BlockingCollection<RealtimeEvent>();
-        await inviter.Realtime.Set("users/me/is_shared_app_link", "true");
+        long shared = await inviter.Realtime.Set("users/me/is_shared_app_link", "true");
 
+        // Each value is told with the version that it was read at, which is the one its write left.
         using (inviter.Realtime.Listen("users/me", heard.Add))
         {
-            Assert.Equal("""{"is_shared_app_link":"true"}""", Next()?.ToJsonString());
+            Assert.Equal("""{"is_shared_app_link":"true"}""", Next(shared)?.ToJsonString());
 
-            await friend.Realtime.Set("referral_users/you/referred_by", "me");
-            await friend.Realtime.Set("users/me/app_installed_by_reference", "true");
-            Assert.Equal("""{"app_installed_by_reference":"true","is_shared_app_link":"true"}""", Next()?.ToJsonString());
+            long referred = await friend.Realtime.Set("referral_users/you/referred_by", "me");
+            long marked = await friend.Realtime.Set("users/me/app_installed_by_reference", "true");
+            Assert.Equal(referred + 1, marked);
+            Assert.Equal("""{"app_installed_by_reference":"true","is_shared_app_link":"true"}""", Next(marked)?.ToJsonString());
 
-            await inviter.Realtime.Remove("users/me");
-            Assert.Null(Next());
+            Assert.Null(Next(await inviter.Realtime.Remove("users/me")));
         }
 
         await friend.Realtime.Set("users/me", new JsonObject { ["a"] = new JsonObject { ["b"] = 1 } });
@@ -107,10 +108,10 @@ public sealed class OnlineTests : IDisposable
         Assert.Null(await inviter.Realtime.Get("users/you"));
         Assert.Empty(heard);
 
-        JsonNode? Next()
+        JsonNode? Next(long version)
         {
             Assert.True(heard.TryTake(out var news, Patience));
-            Assert.Null(news.Error);
+            Assert.Equal((null, version), (news.Error, news.Version));
             return news.Value;
         }
     }

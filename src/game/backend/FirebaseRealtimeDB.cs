@@ -15,6 +15,9 @@ public sealed class FirebaseRealtimeDB : Singleton<FirebaseRealtimeDB>
 
     private IDisposable? _listener;
 
+    /// <summary>The version of the data that the last removal of a paid record left; values read before it are stale.</summary>
+    private long _removedAt;
+
     public required UserData userData { get; init; }
 
     public required RemoteGameData remoteGameData { get; init; }
@@ -121,6 +124,10 @@ public sealed class FirebaseRealtimeDB : Singleton<FirebaseRealtimeDB>
             return;
         }
 
+        // A copy read before the paid record was removed, and told after the removal: that friend is paid.
+        if (args.Version != 0 && args.Version < _removedAt)
+            return;
+
         if (inviteRewards.Pay())
         {
             if (EventKeyController.TryGetInstance(out var keys))
@@ -134,9 +141,14 @@ public sealed class FirebaseRealtimeDB : Singleton<FirebaseRealtimeDB>
         World.MainThread.When(Database.Remove(args.Path), removed =>
         {
             if (removed.IsCompletedSuccessfully)
+            {
+                _removedAt = Math.Max(_removedAt, removed.Result);
                 inviteRewards.RecordRemoved(payments);
+            }
             else
+            {
                 Log.Error($"The paid invitation could not be removed; it is removed when next heard of: {Reason(removed)}");
+            }
         });
     }
 

@@ -13,9 +13,10 @@ public interface IRealtimeDatabase
     Task<JsonNode?> Get(string path);
 
     /// <summary>Replaces the value at the path and all beneath it; null removes it.</summary>
-    Task Set(string path, JsonNode? value);
+    /// <returns>The <see cref="RealtimeEvent.Version"/> of the data as this write left it.</returns>
+    Task<long> Set(string path, JsonNode? value);
 
-    Task Remove(string path);
+    Task<long> Remove(string path);
 
     /// <summary>
     /// Tells the value at the path as it is now, and again whenever it changes, whoever wrote it. Disposing of the
@@ -26,4 +27,8 @@ public interface IRealtimeDatabase
 
 /// <param name="Value">The value at the path, or null where there is none.</param>
 /// <param name="Error">Why the value could not be read; the value is then null.</param>
-public sealed record RealtimeEvent(string Path, JsonNode? Value, string? Error = null);
+/// <param name="Version">
+/// How many writes the whole database had seen when the value was read, so that a value read before a write and told
+/// after it can be known for what it is; 0 when not known.
+/// </param>
+public sealed record RealtimeEvent(string Path, JsonNode? Value, string? Error = null, long Version = 0);

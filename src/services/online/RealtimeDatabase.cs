@@ -32,23 +32,23 @@ public sealed class RealtimeDatabase : IRealtimeDatabase, IDisposable
 
     public Task<JsonNode?> Get(string path) => Checked(path, isWrite: false, segments => _file.Run(connection => Read(connection, segments)));
 
-    public Task Set(string path, JsonNode? value)
+    public Task<long> Set(string path, JsonNode? value)
     {
         var leaves = value is null ? [] : Flatten(value);
         return Checked(path, isWrite: true, async segments =>
         {
-            await _file.Write(connection =>
+            long version = await _file.Write(connection =>
             {
                 Replace(connection, segments, leaves);
                 OnlineFile.BumpVersion(connection, VersionName);
-                return true;
+                return OnlineFile.ReadVersion(connection, VersionName);
             });
             Nudge();
-            return true;
+            return version;
         });
     }
 
-    public Task Remove(string path) => Set(path, null);
+    public Task<long> Remove(string path) => Set(path, null);
 
     public IDisposable Listen(string path, Action<RealtimeEvent> changed)
     {
@@ -282,8 +282,13 @@ public sealed class RealtimeDatabase : IRealtimeDatabase, IDisposable
     {
         try
         {
-            var value = await _file.Run(connection => Read(connection, listener.Segments));
-            listener.Hear(new RealtimeEvent(listener.Path, value), value?.ToJsonString() ?? "null");
+            var (value, version) = await _file.Run(connection =>
+            {
+                // One snapshot, so that the version is the one that the value was read at.
+                using var transaction = connection.BeginTransaction(deferred: true);
+                return (Read(connection, listener.Segments), OnlineFile.ReadVersion(connection, VersionName));
+            });
+            listener.Hear(new RealtimeEvent(listener.Path, value, Version: version), value?.ToJsonString() ?? "null");
         }
         catch (BackendException error)
         {

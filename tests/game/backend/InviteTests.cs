@@ -69,7 +69,7 @@ public sealed class InviteTests : IDisposable
     }
 
     [Fact]
-    public void A_record_heard_twice_while_the_inviter_plays_a_level_pays_once()
+    public void A_record_heard_twice_while_the_inviter_plays_a_level_or_late_pays_once()
     {
         var inviter = Install("inviter").ToMenu();
         string inviterId = SignedIn(inviter);
@@ -94,6 +94,11 @@ public sealed class InviteTests : IDisposable
         database.HandleValueChanged(null, record);
         database.HandleValueChanged(null, record);
         RunUntilTrue(inviter, () => Read($"users/{inviterId}") is null && !inviter.Data.InviteRewards.IsAwaitingRemoval);
+
+        // A copy read before the removal, with a different text, that the listener tells after it.
+        inviter.Game.World.MakeCurrent();
+        record.Value!["is_shared_app_link"] = "true";
+        database.HandleValueChanged(null, record with { Version = 1 });
         inviter.Host.RunSeconds(2);
 
         Assert.Equal(GameData.InvitePrize, inviter.Data.Gold.Amount);
