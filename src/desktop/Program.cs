@@ -1,8 +1,10 @@
 using Orvane.Content;
+using Orvane.Content.Art;
 using Orvane.Content.Sound;
 using Orvane.Desktop.Notifications;
 using Orvane.Desktop.Startup;
 using Orvane.Desktop.Window;
+using Orvane.Notifications;
 using Orvane.Services;
 
 return Launcher.Run(args, options =>
@@ -12,7 +14,10 @@ return Launcher.Run(args, options =>
     using var host = new WindowHost(options.Edition.ToString(), options.Size);
     using var folder = DataFolder.Hold(options.DataPath);
     var clock = host.World.Time.Clock;
-    var notifier = new DesktopNotifier(options.Edition.ToString(), WindowHost.Flash);
+    string icons = Path.Combine(options.DataPath, "icons");
+    using (var icon = Pictures.Get("logos/icon").Rasterise(128, 128))
+        DesktopNotifier.WriteIcon(icons, NotificationControllerAndroid.SmallIcon, icon);
+    var notifier = new DesktopNotifier(options.Edition.ToString(), WindowHost.Flash, icons);
     using var standIns = new StandIns(
         options.DataPath, settings.Services, clock, link: options.Link, notifier: notifier);
     // The game plans its reminders as it is minimised, when its own loop rests.

@@ -18,7 +18,7 @@ public sealed class OutsideStandInTests : IDisposable
     }
 
     [Fact]
-    public void A_notification_goes_to_the_notifier_once_when_due_and_a_withdrawn_one_never()
+    public void A_notification_goes_to_the_notifier_once_when_due_until_withdrawn_and_a_withdrawn_one_never()
     {
         var notifier = new RecordingNotifier();
         var notifications = new LocalNotifications(_journal, _clock, notifier);
@@ -35,7 +35,9 @@ public sealed class OutsideStandInTests : IDisposable
         notifications.ShowDue();
         Assert.Equal(["sooner", "same"], notifier.Shown.Select(static shown => shown.Title));
 
+        // The game comes back: what is shown is taken back off the desktop, and the rest is never shown.
         notifications.CancelAll();
+        Assert.True(SpinWait.SpinUntil(() => notifier.Showing.Count == 0, TimeSpan.FromSeconds(10)));
         _clock.Advance(TimeSpan.FromHours(1));
         notifications.ShowDue();
         Assert.Equal(2, notifier.Shown.Count);

@@ -35,7 +35,7 @@ public static class BackendManagers
             inviteRewards = data.InviteRewards,
         });
 
-        var attribution = scene.Create("Adjust");
+        var attribution = scene.Create("Attribution");
         string impressions = Outside.Services.Settings.ImpressionLinkAddress.TrimEnd('/') + "/impression/";
         var tokens = attribution.Add(new AdjustTokenController
         {

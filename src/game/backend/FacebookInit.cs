@@ -16,7 +16,7 @@ public sealed class FacebookInit : Behaviour
         if (Social.IsInitialized)
             Social.ActivateApp();
         else
-            Log.Warning("Failed to Initialize the Facebook SDK");
+            Log.Warning("The social SDK failed to initialise");
     }
 
     /// <summary>

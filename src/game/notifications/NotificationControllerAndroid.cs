@@ -13,6 +13,12 @@ public sealed class NotificationControllerAndroid : Singleton<NotificationContro
 
     public const string SmallIcon = "icon_0";
 
+    /// <summary>The text shown whole.</summary>
+    public const int BigTextStyle = 2;
+
+    /// <summary>Every notification of a group sounds.</summary>
+    public const int GroupAlertAll = 0;
+
     private const int MorningHour = 8;
     private const int SecondsInDay = 86400;
     private const int OnePm = 46800;
@@ -91,7 +97,7 @@ public sealed class NotificationControllerAndroid : Singleton<NotificationContro
     }
 
     private static LocalNotification Build(NotificationMessage message, DateTimeOffset fireTime) =>
-        new(ChannelId, message.Title, message.Text, SmallIcon, fireTime);
+        new(ChannelId, message.Title, message.Text, SmallIcon, fireTime, BigTextStyle, GroupAlertAll);
 
     /// <summary>A reminder planned at its very second goes to the next day.</summary>
     private static void PlanDaily(int targetSecond)

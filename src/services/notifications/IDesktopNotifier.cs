@@ -4,4 +4,7 @@ namespace Orvane.Services;
 public interface IDesktopNotifier
 {
     void Show(LocalNotification notification);
+
+    /// <summary>Takes back from the desktop what this notifier has shown there, as the game comes back.</summary>
+    void Withdraw();
 }

@@ -8,6 +8,9 @@ public sealed class LocalNotifications(JsonLinesFile journal, TimeProvider clock
     : ILocalNotifications
 {
     private readonly Lock _lock = new();
+
+    // Held while notifications go to the desktop or are taken back, so that none shown as the game comes back stays.
+    private readonly Lock _desktop = new();
     private readonly Dictionary<string, NotificationChannel> _channels = [];
     private readonly List<LocalNotification> _scheduled = [];
     private readonly List<LocalNotification> _displayed = [];
@@ -57,6 +60,10 @@ public sealed class LocalNotifications(JsonLinesFile journal, TimeProvider clock
     /// <summary>A desktop is never opened through a notification.</summary>
     public OpenedNotification? GetLastNotificationIntent() => null;
 
+    /// <summary>
+    /// Forgets what is planned and takes back what is shown. The desktop is told on a worker, after any notification
+    /// that is on its way to it.
+    /// </summary>
     public void CancelAll()
     {
         int withdrawn;
@@ -67,26 +74,36 @@ public sealed class LocalNotifications(JsonLinesFile journal, TimeProvider clock
             _displayed.Clear();
         }
 
-        if (withdrawn > 0)
-            journal.Append(new { Cancelled = withdrawn });
+        if (withdrawn == 0)
+            return;
+
+        journal.Append(new { Cancelled = withdrawn });
+        _ = Task.Run(() =>
+        {
+            lock (_desktop)
+                notifier.Withdraw();
+        });
     }
 
     /// <summary>Shows, in the order of their times, every planned notification whose time has come.</summary>
     public void ShowDue()
     {
-        var now = clock.GetUtcNow();
-        List<LocalNotification> due;
-        lock (_lock)
+        lock (_desktop)
         {
-            due = [.. _scheduled.Where(notification => notification.FireTime <= now).OrderBy(static n => n.FireTime)];
-            _scheduled.RemoveAll(notification => notification.FireTime <= now);
-            _displayed.AddRange(due);
-        }
+            var now = clock.GetUtcNow();
+            List<LocalNotification> due;
+            lock (_lock)
+            {
+                due = [.. _scheduled.Where(notification => notification.FireTime <= now).OrderBy(static n => n.FireTime)];
+                _scheduled.RemoveAll(notification => notification.FireTime <= now);
+                _displayed.AddRange(due);
+            }
 
-        foreach (var notification in due)
-        {
-            journal.Append(new { Shown = notification.Title });
-            notifier.Show(notification);
+            foreach (var notification in due)
+            {
+                journal.Append(new { Shown = notification.Title });
+                notifier.Show(notification);
+            }
         }
     }
 }

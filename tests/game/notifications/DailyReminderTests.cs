@@ -58,7 +58,7 @@ public sealed class DailyReminderTests : IDisposable
         Assert.All(Notifications.Scheduled, static reminder =>
         {
             Assert.Contains(new NotificationMessage(reminder.Title, reminder.Text), NotificationContent.CommonMessages);
-            Assert.Equal(("id_notif", "icon_0"), (reminder.Channel, reminder.SmallIcon));
+            Assert.Equal(("id_notif", "icon_0", 2, 0), (reminder.Channel, reminder.SmallIcon, reminder.Style, reminder.GroupAlertBehaviour));
         });
     }
 

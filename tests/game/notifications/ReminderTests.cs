@@ -39,7 +39,7 @@ public sealed class ReminderTests
         var reminder = Assert.Single(planned);
         AssertNear(start.AddSeconds(delay.Value), reminder.FireTime);
         Assert.Contains(new NotificationMessage(reminder.Title, reminder.Text), NotificationContent.LifeMessages);
-        Assert.Equal(("id_notif", "icon_0"), (reminder.Channel, reminder.SmallIcon));
+        Assert.Equal(("id_notif", "icon_0", 2, 0), (reminder.Channel, reminder.SmallIcon, reminder.Style, reminder.GroupAlertBehaviour));
         Assert.Contains(menu.Host.Logged(LogLevel.Info), line => line == "Notification send");
     }
 
