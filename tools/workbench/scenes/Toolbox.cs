@@ -21,8 +21,8 @@ public sealed class Toolbox : Behaviour
 
     private const int Balls = 8;
 
-    private const int PlateWidth = 20;
-    private const int PlateDepth = 30;
+    private const int PlateWidth = 14;
+    private const int PlateDepth = 20;
     private const float Cell = 0.6f;
 
     /// <summary>How steeply the camera looks down at the plate; the blades face it.</summary>
@@ -123,11 +123,23 @@ public sealed class Toolbox : Behaviour
         _bezier = SceneObject.Add(new Bezier());
         _curve = SceneObject.CreateChild("Curve");
         StartRoutine(Drop());
+        StartRoutine(Report());
         DrawCurve();
         Shrinkable();
     }
 
-    protected override void OnUpdate()
+    /// <summary>Four times a second, which is often enough to read and leaves the frames between at rest.</summary>
+    private IEnumerator<Wait> Report()
+    {
+        var pause = Wait.RealSeconds(0.25f);
+        while (true)
+        {
+            ShowReadout();
+            yield return pause;
+        }
+    }
+
+    private void ShowReadout()
     {
         int inUse = Pooler.poolDictionary.GetValueOrDefault(BallTag)?.Count(static ball => ball.IsActive) ?? 0;
         var over = TouchHelper.GetTagPointerOverUIObject();

@@ -10,6 +10,7 @@ public sealed class FPSDisplay : Behaviour
     private const float Smoothing = 0.1f;
 
     private Label _label = null!;
+    private (float Tenths, float Rate) _shown = (-1, -1);
 
     /// <summary>Seconds, smoothed over about ten frames.</summary>
     public float deltaTime { get; private set; }
@@ -40,9 +41,15 @@ public sealed class FPSDisplay : Behaviour
         int height = World.Screen.Height;
         _label.Rect.SizeDelta = new Vector2(0, height * 2 / 100);
         _label.FontSize = height * 3 / 100;
-        string text = string.Format(
+
+        // Written only when what it shows changes, so that a steady frame rate costs nothing.
+        var shown = (Rounded(deltaTime * 10_000), Rounded(1 / deltaTime));
+        if (shown == _shown)
+            return;
+        _shown = shown;
+        _label.Text = string.Format(
             CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", deltaTime * 1000, 1 / deltaTime);
-        if (text != _label.Text)
-            _label.Text = text;
     }
+
+    private static float Rounded(float value) => MathF.Round(value, MidpointRounding.AwayFromZero);
 }
