@@ -23,7 +23,7 @@ public static class LoaderScene
         var scenes = scene.World.Scenes;
         if (scenes.BuildIndexOf(NextPath) < 0)
             scenes.Register(new SceneDefinition("loader-unused", static _ => { }), new SceneDefinition(NextPath, Next));
-        Bench.Open(scene);
+        Scratch.Open(scene);
 
         var canvas = scene.CreateCanvas("Loader");
         canvas.Backdrop("backdrops/pellidor-loading");

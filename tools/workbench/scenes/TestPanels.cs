@@ -22,7 +22,7 @@ public sealed record TestPanels(
 
     public static TestPanels Build(Scene scene)
     {
-        var data = Bench.Open(scene).Data;
+        var data = Scratch.Open(scene).Data;
         var canvas = scene.CreateCanvas("Panels");
         var values = ValuesCard(canvas, data.TestCustomGameVariables);
         var rank = RankCard(canvas, data.SkillRank);

@@ -65,7 +65,7 @@ public sealed class Toolbox : Behaviour
 
     public static Toolbox Build(Scene scene)
     {
-        Bench.Open(scene);
+        Scratch.Open(scene);
         var camera = AddCamera(scene);
         var plate = AddPlate(scene);
         var blades = AddBlades(scene);

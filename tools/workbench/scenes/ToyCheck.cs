@@ -30,7 +30,7 @@ public sealed class ToyCheck : Behaviour
 
     public static ToyCheck Build(Scene scene)
     {
-        var data = Bench.Open(scene).Data;
+        var data = Scratch.Open(scene).Data;
         BoardScene.AddPlayArea(scene, data, GameType.Tavrin);
         scene.Create("ToyScaleDataController").Add(new ToyScaleDataController { toyScaleData = data.ToyScaleData });
 

@@ -9,23 +9,23 @@ namespace Orvane.Workbench.Scenes;
 /// The services and saves of a developer scene, in a data folder of its own that goes as the window closes, and the
 /// game's data once it is asked for.
 /// </summary>
-internal sealed class Bench : Behaviour
+internal sealed class Scratch : Behaviour
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("orvane-bench-").FullName;
+    private readonly string _folder = Directory.CreateTempSubdirectory("orvane-scene-").FullName;
     private StandIns? _standIns;
 
     public GameData Data => field ??= Started(new GameData(GameType.Tavrin));
 
     public string Folder => _folder;
 
-    public static Bench Open(Scene scene)
+    public static Scratch Open(Scene scene)
     {
-        var bench = scene.Create("Bench").Add(new Bench());
-        bench._standIns = new StandIns(bench._folder, new ServiceSettings(), scene.World.Time.Clock);
-        Outside.Services = bench._standIns.Services;
+        var scratch = scene.Create("Scratch").Add(new Scratch());
+        scratch._standIns = new StandIns(scratch._folder, new ServiceSettings(), scene.World.Time.Clock);
+        Outside.Services = scratch._standIns.Services;
         SaveFolder.Current = new SaveFolder(
-            Path.Combine(bench._folder, GameAssembly.SavesFolderName), "bench", LocalFileSystem.Instance);
-        return bench;
+            Path.Combine(scratch._folder, GameAssembly.SavesFolderName), "scratch", LocalFileSystem.Instance);
+        return scratch;
     }
 
     protected override void OnApplicationQuit() => Close();
