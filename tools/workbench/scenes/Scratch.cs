@@ -16,8 +16,6 @@ internal sealed class Scratch : Behaviour
 
     public GameData Data => field ??= Started(new GameData(GameType.Tavrin));
 
-    public string Folder => _folder;
-
     public static Scratch Open(Scene scene)
     {
         var scratch = scene.Create("Scratch").Add(new Scratch());
