@@ -9,11 +9,11 @@ namespace Orvane.Core;
 /// </summary>
 public sealed class ControlToysComponent : Behaviour
 {
-    /// <summary>Where the toys are made, out of the way of a board.</summary>
-    private static readonly Vector3 Spot = new(1, 1, 1);
-
     /// <summary>How long the toys have to arrive, in seconds of game time.</summary>
     private const float ArrivalSeconds = 5;
+
+    /// <summary>Where the toys are made.</summary>
+    private static readonly Vector3 Spot = new(1, 1, 1);
 
     private ToySpawner _toySpawner = null!;
     private ToyPool _toyPool = null!;

@@ -14,6 +14,12 @@ public sealed class CameraZoom : Behaviour
     private const float PinchSpeed = 0.1f;
     private const float DragSpeed = 2;
 
+    // The ground that the camera may move over.
+    private const float LeftmostX = -3;
+    private const float RightmostX = 6;
+    private const float NearestZ = -12;
+    private const float FarthestZ = 1;
+
     public float zoomOutMin { get; init; } = 5;
 
     public float zoomOutMax { get; init; } = 10;
@@ -57,9 +63,9 @@ public sealed class CameraZoom : Behaviour
             var under = PointUnder(camera);
             var position = camera.Transform.Position;
             camera.Transform.Position = new Vector3(
-                Math.Clamp((touchStart.X - under.X) * DragSpeed + position.X, -3, 6),
+                Math.Clamp((touchStart.X - under.X) * DragSpeed + position.X, LeftmostX, RightmostX),
                 position.Y,
-                Math.Clamp((touchStart.Z - under.Z) * DragSpeed + position.Z, -12, 1));
+                Math.Clamp((touchStart.Z - under.Z) * DragSpeed + position.Z, NearestZ, FarthestZ));
             touchStart = PointUnder(camera);
         }
     }

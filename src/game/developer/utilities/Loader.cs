@@ -3,8 +3,8 @@ using Orvane.Engine.UI;
 using Orvane.Helpers;
 
 /// <summary>
-/// A start scene of its own: it asks for the policy to be agreed to before anything else, then loads the third scene
-/// of the build in its place, while the loading text counts dots.
+/// A start scene of its own: it shows the policy unless an agreement is on record, which nothing here writes, and once
+/// that is agreed to loads the third scene of the build in its place, while the loading text counts dots.
 /// </summary>
 public sealed class Loader : Behaviour
 {
