@@ -25,6 +25,11 @@ public sealed class Toolbox : Behaviour
     private const int PlateDepth = 20;
     private const float Cell = 0.6f;
 
+    /// <summary>The bench under the plate, which catches the balls that roll off.</summary>
+    private const float BenchSide = 60;
+
+    private const float BenchDrop = 0.5f;
+
     /// <summary>How steeply the camera looks down at the plate; the blades face it.</summary>
     private const float Pitch = 55;
 
@@ -238,17 +243,41 @@ public sealed class Toolbox : Behaviour
         });
     }
 
-    /// <summary>A plate of its own mesh that dents, and that its collider follows.</summary>
+    /// <summary>A plate of its own mesh that dents, and that its collider follows, on a bench that does not.</summary>
     private static SceneObject AddPlate(Scene scene)
     {
-        int columns = (int)(PlateWidth / Cell), rows = (int)(PlateDepth / Cell);
-        var corner = new Vector3(1.5f - PlateWidth / 2f, 0, 2 - PlateDepth / 2f);
+        var bench = scene.Create("Bench");
+        bench.Transform.Position = new Vector3(1.5f - BenchSide / 2, -BenchDrop, 2 - BenchSide / 2);
+        bench.Add(new MeshRenderer
+        {
+            Mesh = Grid(BenchSide, BenchSide, BenchSide),
+            Material = new Material { Texture = Pictures.Get("boards/tread"), Color = Color.Rgb(0x6A7480) },
+        });
+        bench.Add(new BoxCollider
+        {
+            Size = new Vector3(BenchSide, 1, BenchSide),
+            Center = new Vector3(BenchSide / 2, -0.5f, BenchSide / 2),
+        });
+
+        var mesh = Grid(PlateWidth, PlateDepth, Cell);
+        var plate = scene.Create("Plate");
+        plate.Transform.Position = new Vector3(1.5f - PlateWidth / 2f, 0, 2 - PlateDepth / 2f);
+        plate.Add(new MeshRenderer { Mesh = mesh, Material = new Material { Texture = Textures[0] } });
+        plate.Add(new MeshCollider { Mesh = mesh });
+        plate.Add(new Deformable { malleability = 0.025f, radius = 1.1f });
+        return plate;
+    }
+
+    /// <summary>A flat grid facing up from its corner at the origin, its texture repeating every 4 units.</summary>
+    private static Mesh Grid(float width, float depth, float cell)
+    {
+        int columns = (int)(width / cell), rows = (int)(depth / cell);
         var vertices = new Vertex[(columns + 1) * (rows + 1)];
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
             {
-                var at = new Vector3(column * Cell, 0, row * Cell);
+                var at = new Vector3(column * cell, 0, row * cell);
                 vertices[row * (columns + 1) + column] = new Vertex(
                     at, Vector3.UnitY, Color.White, Gloss: 0.5f, Metal: 0.6f, Uv: new Vector2(at.X, at.Z) / 4);
             }
@@ -264,13 +293,7 @@ public sealed class Toolbox : Behaviour
             }
         }
 
-        var mesh = new Mesh(vertices, [.. indices]);
-        var plate = scene.Create("Plate");
-        plate.Transform.Position = corner;
-        plate.Add(new MeshRenderer { Mesh = mesh, Material = new Material { Texture = Textures[0] } });
-        plate.Add(new MeshCollider { Mesh = mesh });
-        plate.Add(new Deformable { malleability = 0.025f, radius = 1.1f });
-        return plate;
+        return new Mesh(vertices, [.. indices]);
     }
 
     /// <summary>An upper and a lower blade, turning at their own speeds.</summary>
