@@ -43,6 +43,7 @@ public static class GameScene
             saveDataLogger = data.SaveDataLogger,
             levelTimeLogger = data.LevelTimeLogger,
             claimStartPopupLogger = data.ClaimStarPopupLogger,
+            testCustomGameVariables = data.TestCustomGameVariables,
             openChestLevelEnd = true,
         });
 

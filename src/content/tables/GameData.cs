@@ -159,6 +159,7 @@ public sealed class GameData
         ToyDataInSlotLogger = Add(new ToyDataInSlotLogger { Name = "ToyDataInSlotLogger" });
         LevelTimeLogger = Add(new LevelTimeLogger { Name = "LevelTimeLogger" });
         SaveDataLogger = Add(new SaveDataLogger { Name = "SaveDataLogger" });
+        TestCustomGameVariables = Add(new TestCustomGameVariables { Name = "TestCustomGameVariables" });
         LeaderboardStoredDatas = Add(new LeaderboardStoredDatas { Name = "LeaderboardStoredDatas" });
         CountryFlagsStoredList = Add(Flags.List("CountryFlagsStoredList"));
 
@@ -299,6 +300,8 @@ public sealed class GameData
 
     /// <summary>Whether an interrupted level waits to be taken up again.</summary>
     public SaveDataLogger SaveDataLogger { get; }
+
+    public TestCustomGameVariables TestCustomGameVariables { get; }
 
     public LeaderboardStoredDatas LeaderboardStoredDatas { get; }
 

@@ -13,6 +13,8 @@ public sealed class PreferenceFile(string path) : IPreferenceStore, IDisposable
 
     private Dictionary<string, string?> Values => field ??= Read();
 
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
     public string GetString(string key, string fallback) => Values.GetValueOrDefault(key) ?? fallback;
 
     public void SetString(string key, string value)

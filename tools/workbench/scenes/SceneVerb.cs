@@ -13,6 +13,10 @@ internal static class SceneVerb
         ["pile-pellidor"] = scene => Pile.Build(scene, "pellidor"),
         ["pile-tavrin"] = scene => Pile.Build(scene, "tavrin"),
         ["pile-zembric"] = scene => Pile.Build(scene, "zembric"),
+        ["test-panels"] = scene => TestPanels.Build(scene),
+        ["toy-check"] = scene => ToyCheck.Build(scene),
+        ["toolbox"] = scene => Toolbox.Build(scene),
+        ["loader"] = scene => LoaderScene.Build(scene),
     };
 
     public static Command Create()

@@ -104,6 +104,9 @@ public sealed class GameplayController : Singleton<GameplayController>
 
     public required ClaimStarPopupLogger claimStartPopupLogger { get; init; }
 
+    /// <summary>The test panel's values; no level reads them.</summary>
+    public required TestCustomGameVariables testCustomGameVariables { get; init; }
+
     /// <summary>Whether full chests open at level end; otherwise a full chest grants a life and leads home.</summary>
     public bool openChestLevelEnd { get; init; } = true;
 

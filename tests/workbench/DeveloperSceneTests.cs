@@ -1,0 +1,76 @@
+using Orvane.Engine.Graphics;
+using Orvane.Engine.UI;
+using Orvane.UI;
+using Orvane.Workbench.Scenes;
+
+namespace Orvane.Tests.Workbench;
+
+/// <summary>The developer scenes, each run a while without a window as the window would run it.</summary>
+public sealed class DeveloperSceneTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    /// <summary>Quitting lets each scene's data folder go.</summary>
+    public void Dispose()
+    {
+        _host.World.Lifecycle.Quit();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void The_toy_check_finds_every_kind_of_the_real_list_whole()
+    {
+        ToyCheck check = null!;
+        _host.Load(scene => check = ToyCheck.Build(scene));
+        _host.RunSeconds(6);
+
+        int kinds = check.Spawner.toyList.Count;
+        Assert.StartsWith($"Checked {kinds} of {kinds} kinds: 0 without a mesh, 0 without", check.Report.Text);
+    }
+
+    [Fact]
+    public void Balls_from_the_pool_dent_the_plate_and_the_pool_runs_short_without_a_fault()
+    {
+        Toolbox toolbox = null!;
+        _host.Load(scene => toolbox = Toolbox.Build(scene));
+        _host.RunSeconds(6);
+
+        var plate = _host.World.Scenes.AllObjects().Single(static node => node.Find<Deformable>() is not null);
+        Assert.True(plate.Get<MeshRenderer>().Mesh!.Bounds.Min.Y < 0);
+        Assert.Contains(toolbox.Pooler.poolDictionary[Toolbox.BallTag], static ball => ball.IsActive);
+        Assert.Contains("asks found none free", toolbox.Readout.Text);
+    }
+
+    [Fact]
+    public void The_loader_waits_for_the_policy_and_then_gives_way_to_the_next_scene()
+    {
+        Loader loader = null!;
+        _host.Load(scene => loader = LoaderScene.Build(scene));
+        _host.RunSeconds(1);
+        Assert.True(loader.policyArea.IsActiveInHierarchy);
+
+        _host.Click(loader.policyArea.FindInChildren<ButtonWithJumpAnimation>()!.Rect.ScreenCenter);
+        _host.RunSeconds(1);
+
+        Assert.Equal([LoaderScene.NextPath], _host.World.Scenes.Loaded.Select(static scene => scene.Path));
+    }
+
+    [Fact]
+    public void The_test_panels_answer_their_buttons()
+    {
+        TestPanels panels = null!;
+        _host.Load(scene => panels = TestPanels.Build(scene));
+        var buttons = _host.World.Scenes.AllObjects()
+            .Select(static node => node.Find<ButtonWithJumpAnimation>())
+            .OfType<ButtonWithJumpAnimation>()
+            .ToList();
+
+        foreach (var button in buttons)
+            _host.Click(button.Rect.ScreenCenter);
+        _host.RunSeconds(1);
+
+        // Up one rank, then a time-up at the last failure that it allows takes it down again.
+        Assert.Equal("Rank: 0 TmpRank: 0 Fail: 3", panels.Rank.info.Text);
+        Assert.All(panels.Reset.objs, static shape => Assert.Equal(Quaternion.Identity, shape.Transform.Rotation));
+    }
+}
