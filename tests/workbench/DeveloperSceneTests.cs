@@ -1,3 +1,4 @@
+using Orvane.Analytics;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.UI;
 using Orvane.UI;
@@ -63,11 +64,14 @@ public sealed class DeveloperSceneTests : IDisposable
         var buttons = _host.World.Scenes.AllObjects()
             .Select(static node => node.Find<ButtonWithJumpAnimation>())
             .OfType<ButtonWithJumpAnimation>()
-            .ToList();
+            .ToDictionary(static button => button.notInteractableText!.Text);
 
-        foreach (var button in buttons)
+        // The crash would end the test's own process; the error is the frame's, and comes out of the host.
+        foreach (var (_, button) in buttons.Where(static pair => pair.Key is not ("Crash" or "Error")))
             _host.Click(button.Rect.ScreenCenter);
         _host.RunSeconds(1);
+        var error = Assert.ThrowsAny<Exception>(() => _host.Click(buttons["Error"].Rect.ScreenCenter));
+        Assert.Contains(ManualCrashReporter.CrashMessage, error.ToString(), StringComparison.Ordinal);
 
         // Up one rank, then a time-up at the last failure that it allows takes it down again.
         Assert.Equal("Rank: 0 TmpRank: 0 Fail: 3", panels.Rank.info.Text);

@@ -1,3 +1,4 @@
+using Orvane.Analytics;
 using Orvane.Content.Modelling;
 using Orvane.Content.Widgets;
 using Orvane.Engine.Graphics;
@@ -9,7 +10,7 @@ namespace Orvane.Workbench.Scenes;
 
 /// <summary>
 /// The three test panels: the test values typed into fields, the skill rank of the game's own tables, and turned
-/// shapes that go back to no rotation.
+/// shapes that go back to no rotation; and the crash reporter's two tests.
 /// </summary>
 public sealed record TestPanels(
     TestCustomGameVariableManager Values,
@@ -26,7 +27,20 @@ public sealed record TestPanels(
         var canvas = scene.CreateCanvas("Panels");
         var values = ValuesCard(canvas, data.TestCustomGameVariables);
         var rank = RankCard(canvas, data.SkillRank);
-        return new TestPanels(values, rank, RotationCard(scene, canvas));
+        var reset = RotationCard(scene, canvas);
+        CrashButtons(canvas);
+        return new TestPanels(values, rank, reset);
+    }
+
+    /// <summary>A crash that the program's own handler reports, and an error that a frame contains.</summary>
+    private static void CrashButtons(SceneObject canvas)
+    {
+        var reporter = canvas.Add(new ManualCrashReporter());
+        canvas.Caption("Crash report", 48, Hue.Grey, Place.Bottom(900, 70, up: 430));
+        var crash = canvas.Button("Crash", Hue.Red, Place.Bottom(420, 120, up: 300, x: -230));
+        var error = canvas.Button("Error", Hue.Orange, Place.Bottom(420, 120, up: 300, x: 230));
+        crash.OnClick.Bind(reporter.ForceCrash);
+        error.OnClick.Bind(reporter.Exception);
     }
 
     private static SceneObject Card(SceneObject canvas, string title, float down, float height)
@@ -78,7 +92,7 @@ public sealed record TestPanels(
     /// <summary>Shapes below the cards, with the buttons that turn them.</summary>
     private static TestRotationResetManager RotationCard(Scene scene, SceneObject canvas)
     {
-        canvas.Caption("Rotation reset", 60, Hue.Blue, Place.Top(900, 90, down: 1070));
+        canvas.Caption("Rotation reset", 60, Hue.Blue, Place.Top(900, 90, down: 1055));
         var eye = scene.Create("Camera");
         eye.Transform.Position = new Vector3(0, 0, -20);
         eye.Add(new Camera { OrthographicSize = CameraSize, Background = Color.Rgb(0x2E3440) });
@@ -94,7 +108,7 @@ public sealed record TestPanels(
         for (int i = 0; i < shapes.Length; i++)
         {
             var shape = scene.Create("Shape");
-            shape.Transform.Position = new Vector3((i - 1) * 3.4f, -4.1f, 0);
+            shape.Transform.Position = new Vector3((i - 1) * 3.4f, -3, 0);
             shape.Add(new MeshRenderer { Mesh = shapes[i].ToMesh(), Material = new Material { Color = colours[i] } });
             turned.Add(shape);
         }

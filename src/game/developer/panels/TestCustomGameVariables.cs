@@ -29,4 +29,11 @@ public sealed class TestCustomGameVariables : DataObject
             ToyCountChanged?.Invoke();
         }
     }
+
+    /// <summary>Values set as the game is assembled are told as if they had been typed.</summary>
+    protected override void OnValidate()
+    {
+        TimeChanged?.Invoke();
+        ToyCountChanged?.Invoke();
+    }
 }
