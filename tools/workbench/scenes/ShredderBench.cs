@@ -48,6 +48,7 @@ public sealed class ShredderBench : Behaviour
         var data = new GameData(GameType.Tavrin);
         data.Enable();
         data.Settings.IsVibrationOn = false;
+        data.GameZone.bounds = new Bounds(new Vector3(-4, 0, -0.5f), new Vector3(4, 10, 8));
 
         LevelCamera.AddTo(scene);
         var board = Boards.Zembric.AddTo(scene);

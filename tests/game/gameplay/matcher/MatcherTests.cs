@@ -13,8 +13,12 @@ public sealed class MatcherTests
     {
         using var bench = new MatcherBench(kinds: 1);
         var (first, second) = (bench.OfKind(0)[0], bench.OfKind(0)[1]);
-        int matched = 0;
-        bench.Matcher.Matched += () => matched++;
+        var hatch = bench.Rig.Hatch;
+        var seen = new List<(string Doors, string Lamps, bool Burst)>();
+        bench.Matcher.Matched += () => seen.Add((
+            hatch.Doors.State.Name,
+            hatch.Lamps.State.Name,
+            bench.World.Scenes.AllObjects().Any(static node => node.Name.StartsWith("Merge effect", StringComparison.Ordinal))));
 
         bench.Drop(first, bench.Hatch);
         bench.Host.RunSeconds(0.5);
@@ -25,7 +29,7 @@ public sealed class MatcherTests
         bench.Drop(second, bench.Hatch);
         bench.Host.RunUntil(() => !first.IsAlive && !second.IsAlive, 5);
 
-        Assert.Equal(1, matched);
+        Assert.Equal([("Open", "IsToyMatch", true)], seen);
         Assert.Equal(combo, bench.Data.Stars.Amount);
         Assert.Equal(combo + 1, bench.Combo.ComboCount);
         Assert.Equal(Matcher.EmptySlotId, bench.Matcher.ToyIdInFirstSlot);
