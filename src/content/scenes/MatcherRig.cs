@@ -13,11 +13,11 @@ namespace Orvane.Content.Scenes;
 
 /// <summary>
 /// The two-slot matcher in the hatch of a board scene: its zone over the hatch, its slots on the doors, the bursts
-/// on landing and merging, the lamps and the doors, and the shredder's turning blades below, which work only where
-/// merged toys are to come apart.
+/// on landing and merging, the lamps and the doors, and, where merged toys are to come apart, the shredder below.
 /// </summary>
-/// <param name="ShredZone">The cutting zone among the blades; none where the shredder does not work.</param>
-public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder Shredder, ToyShredZone? ShredZone)
+/// <param name="Shredder">None unless asked for.</param>
+/// <param name="ShredZone">The cutting zone among the blades; none without a shredder.</param>
+public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder, ToyShredZone? ShredZone)
 {
     /// <summary>How high the zone reaches over the hatch: past the drag surface, so that a toy dragged there is in.</summary>
     public const float ZoneHeight = 8;
@@ -37,7 +37,7 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder Shredder,
     /// <summary>The zone leans towards the camera as the camera looks down, so that it holds what the hatch shows.</summary>
     private static readonly Quaternion ZoneLean = Rotations.Euler(Figure.CameraPitch - 90, 0, 0);
 
-    /// <summary>The matcher as Zembric has it: a merged pair sinks through the doors towards the blades and is gone.</summary>
+    /// <summary>The matcher as Zembric has it: a merged pair sinks through the doors and is gone.</summary>
     public static MatcherRig AddTo(Scene scene, GameData data) => Build(scene, data, withShredder: false);
 
     /// <summary>
@@ -53,9 +53,8 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder Shredder,
     private static MatcherRig Build(Scene scene, GameData data, bool withShredder)
     {
         var hatch = Hatch.AddTo(scene);
-        var shredder = Props.Shredder.AddTo(hatch);
-        shredder.Root.Add(new ShredderBladeMover { leftBlades = shredder.LeftBlades, rightBlades = shredder.RightBlades });
-        var shredZone = withShredder ? AddShredderWorks(shredder, data) : null;
+        var shredder = withShredder ? Props.Shredder.AddTo(hatch) : null;
+        var shredZone = shredder is null ? null : AddShredderWorks(shredder, data);
 
         var zone = hatch.Root.CreateChild("Matcher");
         zone.Tag = Tags.Matcher;
@@ -95,6 +94,7 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder Shredder,
     private static ToyShredZone AddShredderWorks(Shredder shredder, GameData data)
     {
         var root = shredder.Root;
+        root.Add(new ShredderBladeMover { leftBlades = shredder.LeftBlades, rightBlades = shredder.RightBlades });
         root.Add(new BobbingAnimation { distance = 0.03f });
         foreach (var blade in shredder.LeftBlades.Concat(shredder.RightBlades))
             AddTeeth(blade.SceneObject);

@@ -41,7 +41,7 @@ public sealed class ShredderTests
 
         // Nothing is cut or taken away, so that the shredder fills up.
         bench.Rig.ShredZone!.SceneObject.Get<BoxCollider>().Enabled = false;
-        bench.Rig.Shredder.Root.FindNamed("Kill floor")!.Get<BoxCollider>().Enabled = false;
+        bench.Rig.Shredder!.Root.FindNamed("Kill floor")!.Get<BoxCollider>().Enabled = false;
         for (int kind = 0; kind < 5; kind++)
         {
             var pair = bench.OfKind(kind);
