@@ -17,6 +17,7 @@ internal static class SceneVerb
         ["toy-check"] = scene => ToyCheck.Build(scene),
         ["toolbox"] = scene => Toolbox.Build(scene),
         ["loader"] = scene => LoaderScene.Build(scene),
+        ["shredder"] = ShredderScene.Build,
     };
 
     public static Command Create()
