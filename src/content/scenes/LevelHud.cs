@@ -18,6 +18,7 @@ public static class LevelHud
     private const float TopRowY = 62;
     private const float SecondRowY = -66;
     private const float Margin = 24;
+    private const float HintSize = 190;
 
     /// <summary>The HUD's canvas, the top band and what flights aim at.</summary>
     public sealed record Parts(SceneObject Canvas, SceneObject TopBand, RectTransform StarCounter, RectTransform Timer);
@@ -31,6 +32,16 @@ public static class LevelHud
         var boosters = BoosterBar.AddTo(hud.Canvas, data, theme, place);
         hud.Canvas.Add(new HintButtonAnimationController { button = boosters.Hint.SceneObject.Rect });
         SlotBarHintSwitch.AddTo(boosters.Hint, data);
+    }
+
+    /// <summary>Zembric's only booster: the hint, which fills the matcher with a pair.</summary>
+    public static void AddHint(Parts hud, GameData data)
+    {
+        var place = Place.Bottom(
+            HintSize, LevelLayout.BoostersHeight, up: LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2);
+        var hint = hud.Canvas.CreateElement("Boosters", place)
+            .Booster(data, data.Hint, Hue.Blue, Place.Middle(HintSize, HintSize * 0.95f));
+        hud.Canvas.Add(new HintButtonAnimationController { button = hint.SceneObject.Rect });
     }
 
     public static Parts AddTo(Scene scene, GameData data, Theme theme, GameType edition)

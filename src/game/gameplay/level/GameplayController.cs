@@ -119,6 +119,12 @@ public sealed class GameplayController : Singleton<GameplayController>
 
     private bool IsPellidor => userData.GameType == GameType.Pellidor;
 
+    /// <summary>
+    /// Zembric's spawner builds no board after the first level's, so a won board is played again, as the first level,
+    /// which costs no life.
+    /// </summary>
+    private bool HasOneBoard => userData.GameType == GameType.Zembric;
+
     /// <summary>The board of the next level is an extra-gold board, which starts without a popup.</summary>
     private bool IsNextLevelExtraGold => IsPellidor && levelProgress.LevelType == LevelType.ExtraGoldConcept;
 
@@ -241,17 +247,23 @@ public sealed class GameplayController : Singleton<GameplayController>
         TurnRemainingTimeIntoStars();
     }
 
-    /// <summary>After the piggy bank has filled: the level number goes up, and the level-end popups follow.</summary>
+    /// <summary>
+    /// After the piggy bank has filled: the level number goes up, and the level-end popups follow. Zembric, which has
+    /// only its first board, stays on it.
+    /// </summary>
     public void ShowLevelEndPopups()
     {
         if (_isLeaving)
             return;
 
         _toysForNextLevel.Clear();
-        _toysForNextLevel.AddRange(toySpawner.GetToysForNextLevel());
-        levelProgress.Increase(1);
+        if (!HasOneBoard)
+        {
+            _toysForNextLevel.AddRange(toySpawner.GetToysForNextLevel());
+            levelProgress.Increase(1);
+        }
 
-        if (_toysForNextLevel.Count == 0)
+        if (_toysForNextLevel.Count == 0 || !SceneLoader.Instance.HasToyShowcase())
         {
             ShowClaimStarsPopup();
             return;
@@ -673,7 +685,10 @@ public sealed class GameplayController : Singleton<GameplayController>
         saveDataLogger.HaveSavedObjectData = false;
         Popups.Hide(Popups.powerUpChoicePopup);
         LevelTimeManager.UnPauseGame();
-        SpawnToysAndSetTimer();
+        if (HasOneBoard)
+            StartTheGame();
+        else
+            SpawnToysAndSetTimer();
     }
 
     /// <summary>One showing of the claim-stars popup and its widgets, done once it has been claimed or paid.</summary>
