@@ -4,6 +4,7 @@ using Orvane.Core;
 using Orvane.Engine.Audio;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Physics;
+using Orvane.Interaction;
 using Orvane.Tavrin;
 using Orvane.Toys;
 
@@ -38,8 +39,9 @@ internal static class ToyKind
         toy.Add(new HullCollider { Hull = model.Hull, VisibleMesh = model.Whole });
         toy.Add(new Body());
 
-        // Switched on by the board in the editions that pick toys into a slot bar.
+        // The board switches on the one of its edition: picking into a slot bar, or dragging onto the matcher.
         toy.Add(new ToyPicker { Enabled = false });
+        toy.Add(new ToyMovement { Enabled = false });
     });
 
     private static Template InPieces(ToyMetadata kind, ToyModel model)

@@ -120,6 +120,10 @@ public sealed class ToyPool : Singleton<ToyPool>
     public bool TryGetUnGrabbedToyTransforms(string toyId, out List<Transform> toyTransforms) =>
         TryGetToyTransforms(toyId, out toyTransforms) && !IsAnyInUsersGrab(toyTransforms);
 
+    /// <summary>The drag of the first toy that the player holds or that lies in the matcher's zone; null when none.</summary>
+    public ToyMovement? GetUsersToyMovement() => _pool.Values.SelectMany(static toys => toys)
+        .FirstOrDefault(static toy => toy.SceneObject.Layer == Layers.Grabbed)?.SceneObject.Find<ToyMovement>();
+
     /// <summary>Whether every one lies free on the board; true when there are none.</summary>
     public static bool AreAllInToysLayer(IEnumerable<Transform> toys) =>
         toys.All(static toy => toy.SceneObject.Layer == Layers.Toys);

@@ -6,9 +6,15 @@ using Orvane.Tavrin;
 
 namespace Orvane.Core;
 
-/// <summary>Makes the hint power-up act: the slot bar takes a set of alike toys off the board.</summary>
+/// <summary>
+/// Makes the hint power-up act: the slot bar takes a set of alike toys off the board, or in Zembric the matcher
+/// completes a pair.
+/// </summary>
 public sealed class MatchHint : Behaviour
 {
+    private Matcher? _matcher;
+    private ToyPool? _toyPool;
+
     public required PowerUp pairHint { get; init; }
 
     public required LevelProgress levelProgress { get; init; }
@@ -19,11 +25,14 @@ public sealed class MatchHint : Behaviour
     /// </summary>
     public void PairHintAutoMatch()
     {
-        if (levelProgress.userData.GameType is not (GameType.Tavrin or GameType.Pellidor)
-            || !MatchObjects.TryGetInstance(out var bar))
+        if (levelProgress.userData.GameType == GameType.Zembric)
         {
+            PairAutoMatch();
             return;
         }
+
+        if (!MatchObjects.TryGetInstance(out var bar))
+            return;
 
         if (!bar.UseTavrinHint())
         {
@@ -34,9 +43,56 @@ public sealed class MatchHint : Behaviour
         TrackUsageForAnalytics();
     }
 
+    protected override void OnCreate() => _matcher = SceneObject.Find<Matcher>();
+
+    protected override void OnStart() => ToyPool.TryGetInstance(out _toyPool);
+
     protected override void OnEnable() => pairHint.OnUse += PairHintAutoMatch;
 
     protected override void OnDisable() => pairHint.OnUse -= PairHintAutoMatch;
+
+    /// <summary>Sends the first slot's partner to the matcher, or else a free pair of a kind drawn at random.</summary>
+    private void PairAutoMatch()
+    {
+        // The matcher lies in the board's scene where the hints are in another.
+        if (!_matcher.Exists())
+            _matcher = World.Scenes.FindWithTag(Tags.Matcher)?.Find<Matcher>();
+        if (!_toyPool.Exists())
+            ToyPool.TryGetInstance(out _toyPool);
+        if (!_matcher.Exists() || !_toyPool.Exists())
+        {
+            pairHint.Count++;
+            return;
+        }
+
+        if (_matcher.ToyIdInFirstSlot != Matcher.EmptySlotId)
+        {
+            if (_matcher.ToyInFirstSlot.Exists())
+            {
+                string toyId = _matcher.ToyIdInFirstSlot;
+                if (!_toyPool.TryGetUnGrabbedByOpponentToyTransforms(toyId, out var partners))
+                {
+                    pairHint.Count++;
+                    return;
+                }
+
+                _matcher.AutoMatch(toyId, partners);
+                TrackUsageForAnalytics();
+                return;
+            }
+
+            _matcher.EmptyFirstSlot();
+        }
+
+        if (!_toyPool.TryGetToyTransforms(out string freeId, out var pair))
+        {
+            pairHint.Count++;
+            return;
+        }
+
+        _matcher.AutoMatch(freeId, pair);
+        TrackUsageForAnalytics();
+    }
 
     private void TrackUsageForAnalytics()
     {

@@ -1,4 +1,5 @@
 using Orvane.Enums;
+using Orvane.Interaction;
 using Orvane.Tavrin;
 using Orvane.Toys;
 
@@ -122,8 +123,9 @@ public sealed partial class ToySpawner
             var notify = toy.Add(new NotifyOnDestroy { AssetReference = reference, ToyId = kind.ToyId });
             notify.Destroyed += Remove;
 
-            // Zembric's toys are dragged, which is not built yet; they are left without a way to be picked.
+            // Zembric's toys are dragged onto the matcher; the others' are picked into the slot bar.
             toy.Find<ToyPicker>()?.Enabled = userData.GameType != GameType.Zembric;
+            toy.Find<ToyMovement>()?.Enabled = userData.GameType == GameType.Zembric;
             if (ToyScaleDataController.TryGetInstance(out var scales))
                 toy.Transform.LocalScale = scales.DefaultToyScale;
 
