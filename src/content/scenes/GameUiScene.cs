@@ -9,7 +9,7 @@ namespace Orvane.Content.Scenes;
 /// The level screen over the board: level, timer and pause on top, stars and the combo under them, room for the pile,
 /// the boosters below the slot bar, and room for the banner; and over it all the level's banners, the loading cover,
 /// the hand that leads a new player through level 1 and, in Pellidor, the mascot. Zembric, which has no slot bar and
-/// never leaves level 1, has only the hint below its hatch.
+/// never leaves level 1, has only the hint below its hatch, and a hand that drags.
 /// </summary>
 public static class GameUiScene
 {
@@ -40,6 +40,7 @@ public static class GameUiScene
         {
             LevelHud.AddHint(hud, data);
             FlyToCounter.AddStarsTo(hud.Canvas, data, hud.StarCounter, hud.Timer);
+            MatcherTutorialHand.AddTo(scene, data);
             return;
         }
 

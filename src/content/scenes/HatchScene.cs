@@ -1,4 +1,3 @@
-using Orvane.Content.Props;
 using Orvane.Enums;
 
 namespace Orvane.Content.Scenes;
@@ -11,9 +10,11 @@ public static class HatchScene
 {
     public const string Path = "gameHatch";
 
-    public static Hatch Build(Scene scene, GameData data)
+    public static MatcherRig Build(Scene scene, GameData data)
     {
         BoardScene.AddPlayArea(scene, data, GameType.Zembric);
-        return Hatch.AddTo(scene);
+        var rig = MatcherRig.AddTo(scene, data);
+        rig.Hatch.AddWell();
+        return rig;
     }
 }

@@ -676,6 +676,15 @@ public sealed class GameplayController : Singleton<GameplayController>
             return;
         }
 
+        // No booster opens on the first level, so there is nothing to choose before the one board again.
+        if (HasOneBoard)
+        {
+            saveDataLogger.HaveSavedObjectData = false;
+            LevelTimeManager.UnPauseGame();
+            StartTheGame();
+            return;
+        }
+
         // Beneath a chest or the piggy bank's offer, which the player deals with first.
         Show(Popups.powerUpChoicePopup, OnLevelClearConfirmed, null, PopupOrder.Beneath);
     }
@@ -685,10 +694,7 @@ public sealed class GameplayController : Singleton<GameplayController>
         saveDataLogger.HaveSavedObjectData = false;
         Popups.Hide(Popups.powerUpChoicePopup);
         LevelTimeManager.UnPauseGame();
-        if (HasOneBoard)
-            StartTheGame();
-        else
-            SpawnToysAndSetTimer();
+        SpawnToysAndSetTimer();
     }
 
     /// <summary>One showing of the claim-stars popup and its widgets, done once it has been claimed or paid.</summary>
