@@ -89,9 +89,11 @@ internal sealed class HatchLevel : IDisposable
         where T : class =>
         World.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllInChildren<T>());
 
-    public bool IsLevelLoaded() =>
-        Loaded.Contains(ScenePaths.Game) && Loaded.Contains(ScenePaths.GameUIZembric)
-        && Loaded.Contains(ScenePaths.BoardZembric);
+    /// <summary>On the level screen, and not on a popup.</summary>
+    public IEnumerable<T> OnLevelScreen<T>()
+        where T : class =>
+        World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.GameUIZembric).Roots
+            .SelectMany(root => root.FindAllInChildren<T>());
 
     public void Dispose() => _game.Dispose();
 }

@@ -1,4 +1,5 @@
 using Orvane.Core;
+using Orvane.UI;
 
 namespace Orvane.Tests.Screens;
 
@@ -68,6 +69,24 @@ public sealed class MatcherHandTests : IDisposable
         Assert.False(hand.IsShown);
         Assert.Null(hand.Target);
     }
+
+    [Fact]
+    public void The_hint_is_there_from_the_first_board_and_puts_a_pair_onto_the_matcher()
+    {
+        _level.Data.Hint.Count = 1;
+        var hint = _level.OnLevelScreen<PowerUpButtonController>().Single();
+        Assert.Same(_level.Data.Hint, hint.powerUp);
+        int kinds = KindsOnBoard();
+
+        _level.Click(hint.SceneObject.Get<ButtonWithJumpAnimation>());
+        _level.Host.RunSeconds(2.5);
+
+        Assert.Equal(0, _level.Data.Hint.Count);
+        Assert.Equal(kinds - 1, KindsOnBoard());
+        Assert.True(_level.Data.Stars.Amount > 0);
+    }
+
+    private int KindsOnBoard() => _level.Toys.Select(toy => toy.ToyMetadata.ToyId).Distinct().Count();
 
     private static string IdOf(Transform toy) => toy.SceneObject.Get<Orvane.Toys.Toy>().ToyMetadata.ToyId;
 
