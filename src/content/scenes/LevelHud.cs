@@ -51,7 +51,7 @@ public static class LevelHud
 
         LevelBadge(top, data, theme);
         var timer = Timer(top, data, theme);
-        PauseButton(top, data);
+        PauseButton(top, data, showsOnFirstLevel: edition == GameType.Zembric);
         var stars = StarCounter(top, data, theme);
         ComboBar(top, theme);
         if (edition == GameType.Pellidor)
@@ -84,7 +84,7 @@ public static class LevelHud
     }
 
     /// <summary>On a canvas of its own, which it switches off where there is no pausing.</summary>
-    private static void PauseButton(SceneObject top, GameData data)
+    private static void PauseButton(SceneObject top, GameData data, bool showsOnFirstLevel)
     {
         var holder = top.CreateElement("Pause", Place.Right(124, 124, Margin + 62, TopRowY));
         var canvas = holder.Add(new Canvas());
@@ -95,6 +95,7 @@ public static class LevelHud
             levelProgress = data.LevelProgress,
             pauseButtonCanvas = canvas,
             pauseButton = button,
+            showsOnFirstLevel = showsOnFirstLevel,
         });
         button.OnClick.Bind(controller.PauseGame);
     }

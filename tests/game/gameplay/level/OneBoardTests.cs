@@ -1,6 +1,7 @@
 using Orvane.Content;
 using Orvane.Content.Scenes;
 using Orvane.Tests.Screens;
+using Orvane.UI;
 using Orvane.Workbench.Play;
 
 namespace Orvane.Tests.Gameplay;
@@ -29,7 +30,7 @@ public sealed class OneBoardTests
     }
 
     [Fact]
-    public void A_won_board_starts_again_as_level_one_at_no_cost_in_lives_and_without_the_hand()
+    public void A_won_board_starts_again_as_level_one_at_no_cost_in_lives_without_the_hand_and_with_a_pause_button()
     {
         using var level = new HatchLevel();
         int lives = level.Data.Life.Amount;
@@ -61,6 +62,7 @@ public sealed class OneBoardTests
         Assert.Equal(lives, level.Data.Life.Amount);
         Assert.False(HatchLevel.IsOpen(PopupKeys.PowerUpChoice));
         Assert.False(level.Hand.IsShown);
+        Assert.True(level.OnLevelScreen<PauseButtonController>().Single().pauseButtonCanvas.Enabled);
         Assert.DoesNotContain(ScenePaths.ShowcaseTavrin, level.Loaded);
     }
 }
