@@ -4,7 +4,6 @@ using Orvane.Content.Props;
 using Orvane.Content.Sound;
 using Orvane.Core;
 using Orvane.Engine.Audio;
-using Orvane.Engine.Graphics;
 using Orvane.Engine.Physics;
 using Orvane.Toys;
 using Orvane.UI;
@@ -24,7 +23,13 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder
     public const float ZoneHeight = 8;
 
     /// <summary>The half width of the opening in a floor that lets merged toys down.</summary>
-    private const float HoleHalfWidth = 1.5f;
+    private const float HoleHalfWidth = Hatch.Radius;
+
+    /// <summary>How much further the opening reaches away from the camera, which sees the blades at a slant.</summary>
+    private const float HoleSetback = 0.45f;
+
+    /// <summary>The upward impulse of a piece in each physics step of its first pass through the blades.</summary>
+    private const float BounceImpulse = 0.25f;
 
     private const float FloorThickness = 10;
     private const float FloorReach = 20;
@@ -76,13 +81,15 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder
         zone.Add(new MatchEffectController { matchEffectTemplate = MatchEffects.Merge });
         zone.Add(new ToyPlaceEffectController { toyPlaceEffectTemplate = MatchEffects.Place });
         hatch.Lamps.SceneObject.Add(new HatchAnimationController { matcher = matcher });
-        hatch.Doors.SceneObject.Add(new NewHatchAnimationController { matcher = matcher });
+        hatch.Doors.SceneObject.Add(new NewHatchAnimationController { matcher = withShredder ? null : matcher });
+        if (withShredder)
+            HoldOpen(hatch);
         return new MatcherRig(hatch, matcher, shredder, shredZone);
     }
 
     /// <summary>
     /// What makes the shredder work: turning blades that pieces bounce on, the cutting zone among them, its own pull
-    /// down the shaft, walls that keep pieces in, and a floor that takes what reaches it.
+    /// down the shaft, and a floor that takes what reaches it. The opened floor of the board walls the shaft in.
     /// </summary>
     private static ToyShredZone AddShredderWorks(Shredder shredder, GameData data)
     {
@@ -90,33 +97,51 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder
         root.Add(new ShredderBladeMover { leftBlades = shredder.LeftBlades, rightBlades = shredder.RightBlades });
         root.Add(new BobbingAnimation { distance = 0.03f });
         foreach (var blade in shredder.LeftBlades.Concat(shredder.RightBlades))
-            blade.SceneObject.Add(new HullCollider { Hull = ConvexHull.Of(blade.SceneObject.Get<MeshRenderer>().Mesh!) });
+            AddTeeth(blade.SceneObject);
 
         const float Deep = 5.5f;
-        const float Wide = 2.55f;
+        const float Wide = 2;
         var cutting = Trigger(root, "Cutting zone", new Vector3(0, Shredder.AxleY, 0.45f), new Vector3(3, 1.8f, 3.4f));
         cutting.Add(new AudioSource());
-        var zone = cutting.Add(new ToyShredZone { settings = data.Settings });
+
+        // Bodies weigh the same here at any size, and the turning blades carry nothing along: the pieces' own
+        // bounce must throw a toy of as few as two of them clear of the blades, to come down again and be torn.
+        var zone = cutting.Add(new ToyShredZone { settings = data.Settings, force = BounceImpulse });
         Trigger(root, "Inner gravity", new Vector3(0, -Deep / 2, 0), new Vector3(2 * Wide, Deep, 2 * Wide))
             .Add(new ShredderGravityController());
         Trigger(root, "Kill floor", new Vector3(0, -Deep, 0), new Vector3(2 * Wide + 1, 0.8f, 2 * Wide + 1))
             .Add(new ToyDestroyZone());
 
-        // Four walls round the shaft, and one round the narrow neck under the doors.
-        foreach (var (at, size) in new[]
-                 {
-                     (new Vector3(Wide + 0.5f, -Deep / 2, 0), new Vector3(1, Deep, 2 * Wide + 2)),
-                     (new Vector3(-Wide - 0.5f, -Deep / 2, 0), new Vector3(1, Deep, 2 * Wide + 2)),
-                     (new Vector3(0, -Deep / 2, Wide + 0.5f), new Vector3(2 * Wide + 2, Deep, 1)),
-                     (new Vector3(0, -Deep / 2, -Wide - 0.5f), new Vector3(2 * Wide + 2, Deep, 1)),
-                 })
-        {
-            var wall = root.CreateChild("Wall");
-            wall.Transform.LocalPosition = at;
-            wall.Add(new BoxCollider { Size = size });
-        }
-
         return zone;
+    }
+
+    /// <summary>
+    /// A hub and a box for each of the blade's eight teeth: as the blade turns, the teeth knock what lies on it.
+    /// </summary>
+    private static void AddTeeth(SceneObject blade)
+    {
+        const int Teeth = 8;
+        const float HubRadius = 0.56f;
+        blade.Add(new BoxCollider { Size = new Vector3(2 * HubRadius, 2 * HubRadius, 0.2f) * 0.8f });
+        for (int tooth = 0; tooth < Teeth; tooth++)
+        {
+            var edge = blade.CreateChild("Tooth");
+            edge.Transform.LocalEulerAngles = new Vector3(0, 0, tooth * 360f / Teeth);
+            edge.Add(new BoxCollider
+            {
+                Size = new Vector3(0.24f, Shredder.BladeRadius - HubRadius + 0.1f, 0.2f),
+                Center = new Vector3(0, (Shredder.BladeRadius + HubRadius) / 2 - 0.05f, 0),
+            });
+        }
+    }
+
+    /// <summary>The doors stay parted over a shredder, which is there to be watched.</summary>
+    private static void HoldOpen(Hatch hatch)
+    {
+        hatch.Doors.Enabled = false;
+        var doors = hatch.Doors.SceneObject;
+        doors.FindNamed("Right door")!.Transform.LocalPosition = Vector3.UnitX * Hatch.Radius;
+        doors.FindNamed("Left door")!.Transform.LocalPosition = -Vector3.UnitX * Hatch.Radius;
     }
 
     private static SceneObject Trigger(SceneObject root, string name, Vector3 at, Vector3 size)
@@ -127,23 +152,24 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder
         return trigger;
     }
 
-    /// <summary>Replaces the board's solid floor by four slabs round a square opening under the hatch.</summary>
+    /// <summary>
+    /// Replaces the board's solid floor by four slabs round an opening under the hatch. Their depth walls the shaft.
+    /// </summary>
     private static void OpenFloor(SceneObject board)
     {
         board.Get<BoxCollider>().Remove();
-        var hole = new Vector3(0, -FloorThickness / 2, Hatch.MiddleZ);
-        const float Slab = FloorReach - HoleHalfWidth;
-        foreach (var (offset, size) in new[]
+        var (near, far) = (Hatch.MiddleZ - HoleHalfWidth, Hatch.MiddleZ + HoleHalfWidth + HoleSetback);
+        foreach (var (min, max) in new[]
                  {
-                     (new Vector3(HoleHalfWidth + Slab / 2, 0, 0), new Vector3(Slab, FloorThickness, 2 * FloorReach)),
-                     (new Vector3(-HoleHalfWidth - Slab / 2, 0, 0), new Vector3(Slab, FloorThickness, 2 * FloorReach)),
-                     (new Vector3(0, 0, HoleHalfWidth + Slab / 2), new Vector3(2 * HoleHalfWidth, FloorThickness, Slab)),
-                     (new Vector3(0, 0, -HoleHalfWidth - Slab / 2), new Vector3(2 * HoleHalfWidth, FloorThickness, Slab)),
+                     (new Vector3(HoleHalfWidth, 0, -FloorReach), new Vector3(FloorReach, 0, FloorReach)),
+                     (new Vector3(-FloorReach, 0, -FloorReach), new Vector3(-HoleHalfWidth, 0, FloorReach)),
+                     (new Vector3(-HoleHalfWidth, 0, far), new Vector3(HoleHalfWidth, 0, FloorReach)),
+                     (new Vector3(-HoleHalfWidth, 0, -FloorReach), new Vector3(HoleHalfWidth, 0, near)),
                  })
         {
             var slab = board.CreateChild("Floor");
-            slab.Transform.Position = hole + offset;
-            slab.Add(new BoxCollider { Size = size });
+            slab.Transform.Position = (min + max) / 2 - new Vector3(0, FloorThickness / 2, 0);
+            slab.Add(new BoxCollider { Size = max - min + new Vector3(0, FloorThickness, 0) });
         }
     }
 }

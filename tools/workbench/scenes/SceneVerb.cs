@@ -13,6 +13,7 @@ internal static class SceneVerb
         ["pile-pellidor"] = scene => Pile.Build(scene, "pellidor"),
         ["pile-tavrin"] = scene => Pile.Build(scene, "tavrin"),
         ["pile-zembric"] = scene => Pile.Build(scene, "zembric"),
+        ["shredder"] = ShredderBench.Build,
     };
 
     public static Command Create()

@@ -96,7 +96,8 @@ public sealed class MatchHint : Behaviour
 
     private void TrackUsageForAnalytics()
     {
-        EventKeyController.Instance.SendCountedEvent("use_hint");
+        if (EventKeyController.TryGetInstance(out var events))
+            events.SendCountedEvent("use_hint");
         EventSender.LogFirebaseEvent("use_booster", levelProgress.CurrentLevel, "hint_usage_level");
     }
 }

@@ -59,6 +59,8 @@ public sealed class MatcherBench : IDisposable
             Rig = withShredder ? MatcherRig.AddWithShredder(scene, Data, board) : MatcherRig.AddTo(scene, Data);
         });
 
+        // As the play area of a level holds loose toys: above the plate, and beyond the near edge of the hatch.
+        Data.GameZone.bounds = new Bounds(new Vector3(-4, 0, -0.5f), new Vector3(4, 10, 8));
         var scene = Host.World.Scenes.Loaded[^1];
         for (int i = 0; i < kinds * each; i++)
             Lay(scene, Kinds[i / each], i, kinds * each);
