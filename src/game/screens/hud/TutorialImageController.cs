@@ -46,7 +46,7 @@ public sealed class TutorialImageController : Behaviour
             return;
         }
 
-        if (World.Scenes.FindWithTag(Tags.Matcher)?.Find<Matcher>() is not { } matcher)
+        if (_isHidden || World.Scenes.FindWithTag(Tags.Matcher)?.Find<Matcher>() is not { } matcher)
             return;
 
         if (_matcher.Exists())
