@@ -274,11 +274,18 @@ public sealed class GameplayController : Singleton<GameplayController>
         SceneLoader.Instance.LoadToyShowcase();
     }
 
-    /// <summary>Takes a life, then offers the boosters before the level begins again.</summary>
+    /// <summary>Takes a life, then offers the boosters before the level begins again; Zembric has none to offer.</summary>
     public void RestartLevel()
     {
         if (!LifeManager.Instance.TakeOneLife(RestartLevel, LoadMainMenu))
             return;
+
+        // No booster opens on the one board, so there is nothing to offer before it begins again.
+        if (HasOneBoard)
+        {
+            RestartGame();
+            return;
+        }
 
         LevelTimeManager.PauseGame();
         Show(Popups.powerUpChoicePopup, OnRestartConfirmed, null, PopupOrder.Usual);

@@ -1,5 +1,7 @@
 using Orvane.Content;
 using Orvane.Content.Scenes;
+using Orvane.Core;
+using Orvane.Levels;
 using Orvane.Tests.Screens;
 using Orvane.UI;
 using Orvane.Workbench.Play;
@@ -64,5 +66,35 @@ public sealed class OneBoardTests
         Assert.False(level.Hand.IsShown);
         Assert.True(level.OnLevelScreen<PauseButtonController>().Single().pauseButtonCanvas.Enabled);
         Assert.DoesNotContain(ScenePaths.ShowcaseTavrin, level.Loaded);
+    }
+    [Fact]
+    public void Replay_and_home_in_the_pause_menu_both_lay_the_board_afresh_with_nothing_to_choose_first()
+    {
+        using var level = new HatchLevel();
+        int lives = level.Data.Life.Amount;
+        var pause = HatchLevel.Popups.GetPopupController(PopupKeys.Pause)!;
+        var sure = HatchLevel.Popups.GetPopupController(PopupKeys.SecondThought)!;
+        var board = level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric);
+
+        foreach (string button in new[] { "Replay", "Home" })
+        {
+            level.DropOnMatcher(level.Toys[0].Transform);
+            level.Host.RunSeconds(0.6);
+            Assert.Equal(7, level.Toys.Count(toy => toy.SceneObject.Layer == Layers.Toys));
+
+            level.Click(level.OnLevelScreen<PauseButtonController>().Single().pauseButton);
+            level.Host.RunSeconds(0.4);
+            level.Click(pause.SceneObject.FindNamed($"{button} button")!.Get<ButtonWithJumpAnimation>());
+            level.Host.RunSeconds(0.4);
+            level.Click(sure.positiveButton!);
+            level.WaitForBoard();
+
+            Assert.Equal(8, level.Toys.Count(toy => toy.SceneObject.Layer == Layers.Toys));
+            Assert.Equal(Matcher.EmptySlotId, level.Matcher.ToyIdInFirstSlot);
+            Assert.False(HatchLevel.IsOpen(PopupKeys.PowerUpChoice) || LevelTimeManager.IsGamePaused);
+        }
+
+        Assert.NotSame(board, level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric));
+        Assert.Equal(lives, level.Data.Life.Amount);
     }
 }
