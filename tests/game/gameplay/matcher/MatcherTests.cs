@@ -91,4 +91,21 @@ public sealed class MatcherTests
         Assert.Equal(right.X, toy.Transform.Position.X, 0.01f);
         Assert.Equal(right.Z, toy.Transform.Position.Z, 0.01f);
     }
+
+    [Fact]
+    public void A_first_slot_toy_destroyed_by_other_means_gives_its_slot_to_the_next_toy_dropped()
+    {
+        using var bench = new MatcherBench(kinds: 2);
+        var (gone, next) = (bench.OfKind(0)[0], bench.OfKind(1)[0]);
+        bench.Drop(gone, bench.Hatch);
+        bench.Host.RunSeconds(0.5);
+        gone.Destroy();
+        bench.Host.RunFrames(2);
+
+        bench.Drop(next, bench.Hatch);
+        bench.Host.RunSeconds(0.5);
+
+        Assert.Same(next.Get<ToyMovement>(), bench.Matcher.ToyInFirstSlot);
+        Assert.Equal(bench.Kinds[1].ToyId, bench.Matcher.ToyIdInFirstSlot);
+    }
 }

@@ -60,6 +60,34 @@ public sealed class ShredderTests
         Assert.All(loose, static piece => Assert.NotNull(piece.Find<Body>()));
     }
 
+    [Fact]
+    public void When_the_last_toy_goes_the_pieces_in_the_matchers_zone_are_cleared_in_one_step()
+    {
+        using var bench = new MatcherBench(kinds: 1, edition: GameType.Tavrin, withShredder: true);
+        var lying = Spawn(bench, bench.Kinds[0].MergedToy);
+        bench.Pool.ResetPoolFinishEventInvoking();
+
+        foreach (var toy in bench.OfKind(0))
+            toy.Destroy();
+        bench.Host.RunFrames(3);
+        var later = Spawn(bench, bench.Kinds[0].MergedToy);
+
+        Assert.False(lying.IsAlive);
+        Assert.True(bench.Pool.IsPoolFinished);
+        Assert.NotEmpty(PiecesOf(later));
+    }
+
+    /// <summary>A merged toy held still at the merge point, inside the matcher's zone.</summary>
+    private static SceneObject Spawn(MatcherBench bench, AssetReference merged)
+    {
+        SceneObject? spawned = null;
+        bench.World.Assets.Instantiate(
+            merged, bench.Matcher.MergePosition, Quaternion.Identity, bench.Matcher, toy => spawned = toy);
+        bench.Host.RunUntil(() => spawned is not null, 2);
+        bench.Host.RunFrames(3);
+        return spawned!;
+    }
+
     private static List<SceneObject> PiecesOf(SceneObject merged) =>
         [.. merged.FindAllInChildren<MeshRenderer>().Select(static piece => piece.SceneObject)];
 }
