@@ -57,5 +57,7 @@ public static class GameAssembly
         new(ScenePaths.BoardTavrin, scene => BoardScene.Build(scene, data, GameType.Tavrin)),
         new(ScenePaths.ShowcasePellidor, scene => ShowcaseScene.Build(scene)),
         new(ScenePaths.ShowcaseTavrin, scene => ShowcaseScene.Build(scene)),
+        new(ScenePaths.GameUIZembric, scene => GameUiScene.Build(scene, data, Theme.Workshop, GameType.Zembric)),
+        new(ScenePaths.BoardZembric, scene => HatchScene.Build(scene, data)),
     ];
 }

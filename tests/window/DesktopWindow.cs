@@ -23,6 +23,23 @@ internal sealed class DesktopWindow(VirtualDesktop desktop, ChildProcess owner, 
     /// <summary>The shortest click there is: no time passes between the press and the release.</summary>
     public void Click(int x, int y) => desktop.Do($"mousemove --window {id} -- {x} {y} click --delay 0 1");
 
+    /// <summary>
+    /// Presses, moves in even steps to the second point, holds still there, so that nothing is thrown, and lets go.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        desktop.Do($"mousemove --window {id} -- {(int)from.X} {(int)from.Y} mousedown 1");
+        for (int step = 1; step <= steps; step++)
+        {
+            var at = Vector2.Lerp(from, to, (float)step / steps);
+            desktop.Do($"mousemove --window {id} -- {(int)at.X} {(int)at.Y}");
+            Thread.Sleep(20);
+        }
+
+        Thread.Sleep(300);
+        desktop.Do("mouseup 1");
+    }
+
     public void Place(int x, int y) => desktop.Do($"windowmove --sync {id} {x} {y}");
 
     public void Resize(int width, int height)

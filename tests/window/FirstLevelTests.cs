@@ -1,3 +1,5 @@
+using Orvane.Content;
+using Orvane.Content.Scenes;
 using Orvane.Enums;
 using Orvane.Tavrin;
 using Orvane.Tests.Desktop;
@@ -51,6 +53,104 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
 
         using var after = new HeadlessGame(new() { Edition = edition, DataFolder = _data.Path }).Start();
         Assert.Equal(2, after.Data.LevelProgress.CurrentLevel);
+    }
+
+    [Fact]
+    public void A_new_Zembric_player_agrees_to_the_policy_and_wins_the_board_by_dragging_with_the_mouse()
+    {
+        var (clicks, board, drags) = RehearseDrags();
+
+        var game = _desktop.StartGame("--edition", "zembric", "--size", $"{Width}x{Height}", "--data-dir", _data.Path);
+        var window = _desktop.WindowOf(game);
+        foreach (var (pause, point, looks) in clicks)
+        {
+            Thread.Sleep(pause);
+            Looks.WaitUntil(window, (point, looks));
+            window.Click((int)point.X, (int)point.Y);
+        }
+
+        // The hand glides over the toys, so where they lie looks different from moment to moment: the level is known
+        // to be there by its hint button, and the board by the time that it takes to be laid.
+        Looks.WaitUntil(window, board);
+        foreach (var (pause, from, to) in drags)
+        {
+            Thread.Sleep(pause);
+            window.Drag(from, to);
+        }
+
+        // The stars of the merges and of the win are kept as they are paid.
+        Thread.Sleep(TimeSpan.FromSeconds(8));
+        Assert.Equal(0, window.Close());
+
+        using var after = new HeadlessGame(new() { Edition = GameType.Zembric, DataFolder = _data.Path }).Start();
+        Assert.True(after.Data.StarChest.Amount > 0 && after.Data.Gold.Amount > 0);
+    }
+
+    /// <summary>
+    /// The same first run of Zembric without a window: the clicks through the policy and the advertising question,
+    /// then each drag of a toy onto the matcher, from where it lies to the hatch, until the board is won.
+    /// </summary>
+    private (List<(TimeSpan, Vector2, SKColor)> Clicks, (Vector2, SKColor) Board, List<(TimeSpan, Vector2, Vector2)> Drags)
+        RehearseDrags()
+    {
+        using var game = new HeadlessGame(new() { Edition = GameType.Zembric, Screen = Screen.ShapedLike(Width, Height) });
+        game.Start();
+        var hands = new Hands(game.Host, TextWriter.Null);
+        var world = game.World;
+        var clicks = new List<(TimeSpan, Vector2, SKColor)>();
+        var drags = new List<(TimeSpan, Vector2, Vector2)>();
+
+        SKColor LooksAt(Vector2 point)
+        {
+            SKImage? frame = null;
+            game.Host.RunFrame(() => frame = shared.View.Capture(world, Width, Height));
+            using (frame)
+            using (var pixels = SKBitmap.FromImage(frame!))
+                return Looks.Around(pixels, point);
+        }
+
+        ButtonWithJumpAnimation? TopPopupButton() =>
+            Sight.OpenPopups(world) is [var top, ..] && Sight.CanPress(world, top.positiveButton) ? top.positiveButton
+                : null;
+
+        foreach (string what in new[] { "the policy", "the advertising question" })
+        {
+            Assert.True(hands.WaitUntil(() => TopPopupButton() is not null, 20), what);
+            hands.Wait(2);
+            var button = TopPopupButton()!;
+            var point = Looks.InWindow(world, Sight.PointOf(button), Height);
+            clicks.Add((TimeSpan.FromSeconds(2), point, LooksAt(point)));
+            hands.Press(button);
+        }
+
+        Assert.True(hands.WaitUntil(() => Sight.Matcher(world) is not null && Sight.OpenPopups(world).Count == 0, 20));
+        hands.Wait(4);
+        var hint = Looks.InWindow(world, Sight.PointOf(Sight.Everything<PowerUpButtonController>(world)
+            .Single(static booster => booster.SceneObject.Scene.Path == ScenePaths.GameUIZembric)
+            .SceneObject.Get<ButtonWithJumpAnimation>()), Height);
+        var board = (hint, LooksAt(hint));
+        var camera = world.Stage.MainCamera!;
+        var matcher = Sight.Matcher(world)!;
+        var hatch = Looks.InWindow(world, camera.WorldToScreen(matcher.Transform.Position).AsVector2(), Height);
+        var pairs = Sight.ReachableToys(world, camera).GroupBy(static seen => seen.Toy.ToyMetadata.ToyId).ToList();
+        Assert.Equal(4, pairs.Count);
+
+        bool first = true;
+        foreach (var seen in pairs.SelectMany(static kind => kind))
+        {
+            var from = Looks.InWindow(world, seen.Point, Height);
+            drags.Add((TimeSpan.FromSeconds(first ? 4 : 1.5), from, hatch));
+            first = false;
+            hands.Drag(seen.Point, camera.WorldToScreen(matcher.Transform.Position).AsVector2());
+            hands.Wait(1.5);
+        }
+
+        Assert.True(
+            hands.WaitUntil(() => Sight.OpenPopups(world).Exists(static popup => popup.Popup == PopupKeys.PiggyBankAnimation
+                || popup.Popup == PopupKeys.ClaimStar), 15),
+            "the rehearsal's win");
+        Assert.Equal(0, hands.Errors);
+        return (clicks, board, drags);
     }
 
     /// <summary>

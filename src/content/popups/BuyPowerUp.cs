@@ -18,7 +18,7 @@ public static class BuyPowerUp
 
     private static PopupController Build(Scene scene, Theme theme, GameData data, PowerUp powerUp)
     {
-        var (name, use) = Describe(powerUp.PowerUpType);
+        var (name, use) = Describe(powerUp.PowerUpType, data.UserData.GameType);
         var frame = new PopupFrame(scene, theme, BoosterButton.BuyPopupOf(powerUp.PowerUpType), name, height: 1260);
         var panel = frame.Panel;
 
@@ -50,8 +50,10 @@ public static class BuyPowerUp
         return controller;
     }
 
-    private static (string Name, string Use) Describe(PowerUpType type) => type switch
+    /// <param name="edition">Zembric's hint fills its matcher, as it has no bar.</param>
+    private static (string Name, string Use) Describe(PowerUpType type, GameType edition) => type switch
     {
+        PowerUpType.Hint when edition == GameType.Zembric => ("Hint", "Puts a pair of alike toys onto the hatch for you."),
         PowerUpType.Hint => ("Hint", "Puts alike toys into the bar for you."),
         PowerUpType.FreezeTime => ("Freeze", "Stops the clock for a while."),
         PowerUpType.Magnet => ("Magnet", "Pulls sets of alike toys off the board as the level begins."),

@@ -9,7 +9,8 @@ namespace Orvane.Content.Scenes;
 
 /// <summary>
 /// The ground of a level in the slot-bar editions: the camera over the edition's board, the walls round the pile, the
-/// surface that a lifted toy follows, and the slot bar below.
+/// surface that a lifted toy follows, and the slot bar below. Zembric's ground is the same but for the bar, see
+/// <see cref="HatchScene"/>.
 /// </summary>
 public static class BoardScene
 {
@@ -23,11 +24,12 @@ public static class BoardScene
 
     private static readonly Template Wall = new("Wall", wall => wall.Add(new BoxCollider()));
 
-    /// <exception cref="ArgumentOutOfRangeException">Zembric, whose board is not built here.</exception>
+    /// <exception cref="ArgumentOutOfRangeException">An edition that the game does not know.</exception>
     public static string PathOf(GameType edition) => edition switch
     {
         GameType.Pellidor => PellidorPath,
         GameType.Tavrin => TavrinPath,
+        GameType.Zembric => HatchScene.Path,
         _ => throw new ArgumentOutOfRangeException(nameof(edition)),
     };
 
@@ -68,6 +70,7 @@ public static class BoardScene
     {
         GameType.Pellidor => Boards.Pellidor,
         GameType.Tavrin => Boards.Tavrin,
+        GameType.Zembric => Boards.Zembric,
         _ => throw new ArgumentOutOfRangeException(nameof(edition)),
     };
 

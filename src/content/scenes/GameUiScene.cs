@@ -8,12 +8,14 @@ namespace Orvane.Content.Scenes;
 /// <summary>
 /// The level screen over the board: level, timer and pause on top, stars and the combo under them, room for the pile,
 /// the boosters below the slot bar, and room for the banner; and over it all the level's banners, the loading cover,
-/// the hand that leads a new player through level 1 and, in Pellidor, the mascot.
+/// the hand that leads a new player through level 1 and, in Pellidor, the mascot. Zembric, which has no slot bar and
+/// never leaves level 1, has only the hint below its hatch, and a hand that drags.
 /// </summary>
 public static class GameUiScene
 {
     public const string PellidorPath = "pellidorGameUI";
     public const string TavrinPath = "tavrinGameUI";
+    public const string ZembricPath = "gameUI";
 
     /// <summary>Over the board's camera, and under every popup.</summary>
     internal const int HudOrder = 10;
@@ -22,7 +24,7 @@ public static class GameUiScene
 
     internal const int CoverOrder = 90;
 
-    public static string PathOf(GameType edition) => edition == GameType.Pellidor ? PellidorPath : TavrinPath;
+    public static string PathOf(GameType edition) => edition.Choose(ZembricPath, TavrinPath, PellidorPath);
 
     public static void Build(Scene scene, GameData data, Theme theme, GameType edition)
     {
@@ -34,6 +36,14 @@ public static class GameUiScene
             levelDataLogger = data.LevelDataLogger,
             toyList = [.. data.Toys.All],
         });
+        if (edition == GameType.Zembric)
+        {
+            LevelHud.AddHint(hud, data);
+            FlyToCounter.AddStarsTo(hud.Canvas, data, hud.StarCounter, hud.Timer);
+            MatcherTutorialHand.AddTo(scene, data);
+            return;
+        }
+
         LevelHud.AddBoosters(hud, data, theme);
         FlyToCounter.AddStarsTo(hud.Canvas, data, hud.StarCounter, hud.Timer);
         SlotBarTutorialHand.AddTo(scene, data);

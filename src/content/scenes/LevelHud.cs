@@ -18,6 +18,7 @@ public static class LevelHud
     private const float TopRowY = 62;
     private const float SecondRowY = -66;
     private const float Margin = 24;
+    private const float HintSize = 190;
 
     /// <summary>The HUD's canvas, the top band and what flights aim at.</summary>
     public sealed record Parts(SceneObject Canvas, SceneObject TopBand, RectTransform StarCounter, RectTransform Timer);
@@ -33,6 +34,16 @@ public static class LevelHud
         SlotBarHintSwitch.AddTo(boosters.Hint, data);
     }
 
+    /// <summary>Zembric's only booster: the hint, which fills the matcher with a pair.</summary>
+    public static void AddHint(Parts hud, GameData data)
+    {
+        var place = Place.Bottom(
+            HintSize, LevelLayout.BoostersHeight, up: LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2);
+        var hint = hud.Canvas.CreateElement("Boosters", place)
+            .Booster(data, data.Hint, Hue.Blue, Place.Middle(HintSize, HintSize * 0.95f));
+        hud.Canvas.Add(new HintButtonAnimationController { button = hint.SceneObject.Rect });
+    }
+
     public static Parts AddTo(Scene scene, GameData data, Theme theme, GameType edition)
     {
         var canvas = GameUiScene.ScreenCanvas(scene, "HUD", GameUiScene.HudOrder);
@@ -40,7 +51,7 @@ public static class LevelHud
 
         LevelBadge(top, data, theme);
         var timer = Timer(top, data, theme);
-        PauseButton(top, data);
+        PauseButton(top, data, showsOnFirstLevel: edition == GameType.Zembric);
         var stars = StarCounter(top, data, theme);
         ComboBar(top, theme);
         if (edition == GameType.Pellidor)
@@ -73,7 +84,7 @@ public static class LevelHud
     }
 
     /// <summary>On a canvas of its own, which it switches off where there is no pausing.</summary>
-    private static void PauseButton(SceneObject top, GameData data)
+    private static void PauseButton(SceneObject top, GameData data, bool showsOnFirstLevel)
     {
         var holder = top.CreateElement("Pause", Place.Right(124, 124, Margin + 62, TopRowY));
         var canvas = holder.Add(new Canvas());
@@ -84,6 +95,7 @@ public static class LevelHud
             levelProgress = data.LevelProgress,
             pauseButtonCanvas = canvas,
             pauseButton = button,
+            showsOnFirstLevel = showsOnFirstLevel,
         });
         button.OnClick.Bind(controller.PauseGame);
     }

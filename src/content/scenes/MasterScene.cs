@@ -1,5 +1,6 @@
 using Orvane.Analytics;
 using Orvane.Content.Sound;
+using Orvane.Enums;
 using Orvane.Helpers;
 using Orvane.Levels;
 using static Orvane.Content.Scenes.ScenePaths;
@@ -54,5 +55,14 @@ public static class MasterScene
             toyShowcaseTavrin = Reference(ShowcaseTavrin),
             loadingScenePellidor = Reference(LoadingPellidor),
             loadingSceneTavrin = Reference(LoadingTavrin),
+            persistentScenes = BorrowedPopups(data.UserData.GameType),
         });
+
+    /// <summary>
+    /// Zembric has no popups of its own and keeps Tavrin's for the whole run, brought in where Tavrin brings them, after
+    /// the two scenes that every edition keeps.
+    /// </summary>
+    private static List<SceneReference> BorrowedPopups(GameType edition) => edition == GameType.Zembric
+        ? [Reference(Master), Reference(ThirdParties), Reference(PopupScene.PathOf(edition))]
+        : [];
 }

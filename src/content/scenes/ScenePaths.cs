@@ -21,10 +21,8 @@ public static class ScenePaths
     public const string BoardTavrin = BoardScene.TavrinPath;
     public const string ShowcasePellidor = ShowcaseScene.PellidorPath;
     public const string ShowcaseTavrin = ShowcaseScene.TavrinPath;
-
-    /// <summary>Zembric's own level scenes, which are not made yet and are therefore not registered.</summary>
-    public const string GameUIZembric = "gameUI";
-    public const string BoardZembric = "gameHatch";
+    public const string GameUIZembric = GameUiScene.ZembricPath;
+    public const string BoardZembric = HatchScene.Path;
 
     public static SceneReference Reference(string path) => new(path);
 }

@@ -125,7 +125,9 @@ public sealed class GameData
         Costs = Add(new Costs { Name = "Costs" });
         UnlimitedLives = Add(new UnlimitedLives { Name = "UnlimitedLives" });
         FreeLifeLog = Add(new FreeLifeLog { Name = "FreeLifeLog" });
-        Hint = Add(PowerUpOf(PowerUpType.Hint, "icons/hint", unlockLevel: 3, cost: 100));
+        // Zembric never leaves its first level, so its hint is there from the start.
+        Hint = Add(PowerUpOf(
+            PowerUpType.Hint, "icons/hint", unlockLevel: edition == GameType.Zembric ? 1 : 3, cost: 100));
         // The freeze lasts as long as its button stays locked.
         FreezeTime = Add(PowerUpOf(PowerUpType.FreezeTime, "icons/freeze", unlockLevel: 5, cost: 150, cooldown: 10));
         Magnet = Add(PowerUpOf(PowerUpType.Magnet, "icons/magnet", unlockLevel: 6, cost: 200, strength: 3));

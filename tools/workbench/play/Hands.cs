@@ -9,6 +9,8 @@ namespace Orvane.Workbench.Play;
 /// </summary>
 public sealed class Hands(HeadlessHost host, TextWriter journal)
 {
+    private const double HoldSeconds = 0.15;
+
     public int Errors { get; private set; }
 
     public void Press(ButtonWithJumpAnimation button) => Click(Sight.PointOf(button));
@@ -17,6 +19,19 @@ public sealed class Hands(HeadlessHost host, TextWriter journal)
     {
         Guarded(() => host.Press(point));
         Guarded(() => host.Release(point));
+    }
+
+    /// <summary>
+    /// Presses, moves in even steps to the point, holds still there for a moment, so that nothing is thrown, and lets
+    /// go.
+    /// </summary>
+    public void Drag(Vector2 from, Vector2 to, int steps = 12)
+    {
+        Guarded(() => host.Press(from));
+        for (int step = 1; step <= steps; step++)
+            Guarded(() => host.MovePointer(Vector2.Lerp(from, to, (float)step / steps)));
+        Wait(HoldSeconds);
+        Guarded(() => host.Release(to));
     }
 
     public void Wait(double seconds)

@@ -1,7 +1,9 @@
 using Orvane.Ads;
 using Orvane.Content;
+using Orvane.Core;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.Hosting;
+using Orvane.Enums;
 using Orvane.Tavrin;
 using Orvane.Toys;
 using Orvane.UI;
@@ -32,6 +34,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     private readonly Hands _hands = new(game.Host, journal);
     private int _won;
     private int _lost;
+    private int _claims;
 
     /// <summary>When the last level was won, on the host's clock; time spent waiting for lives is added to it.</summary>
     private DateTimeOffset _lastProgress;
@@ -41,6 +44,9 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     private World World => game.World;
 
     private int Level => game.Data.LevelProgress.CurrentLevel;
+
+    /// <summary>Zembric plays its one board again after each win.</summary>
+    private bool IsOneBoard => game.Data.UserData.GameType == GameType.Zembric;
 
     public Tally Play(int levels)
     {
@@ -61,6 +67,13 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
                 _won += Level - lastLevel;
                 journal.WriteLine($"won level {lastLevel}");
                 (lastLevel, _lastProgress) = (Level, Host.Clock.GetUtcNow());
+            }
+            else if (_claims > _won && IsOneBoard)
+            {
+                // The board that is won starts again at the same level, so the stars that it pays count the win.
+                _won = _claims;
+                journal.WriteLine($"won level {Level}");
+                _lastProgress = Host.Clock.GetUtcNow();
             }
         }
 
@@ -101,6 +114,15 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             return;
         }
 
+        if (Sight.LevelCamera(World) is { } level && Sight.Matcher(World) is { } matcher)
+        {
+            if (DragToy(level, matcher))
+                _hands.Wait(PickPause + _whims.NextDouble() * 0.4 - 0.2);
+            else
+                _hands.Wait(Glance);
+            return;
+        }
+
         if (Sight.LevelCamera(World) is { } camera && MatchObjects.InstanceExists)
         {
             if (PickToy(camera))
@@ -138,6 +160,8 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             journal.WriteLine($"level {Level}: {name}");
             if (popup.Popup == PopupKeys.TimeIsUp || popup.Popup == PopupKeys.OutOfBoxes)
                 _lost++;
+            if (popup.Popup == PopupKeys.ClaimStar || popup.Popup == PopupKeys.OldClaimStar)
+                _claims++;
             if ((popup.Popup == PopupKeys.Life || popup.Popup == PopupKeys.LifeExtended) && game.Data.Life.Amount == 0)
             {
                 game.Clock.Advance(LifeWait);
@@ -208,6 +232,29 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
 
         var (_, point) = best.ElementAt(_whims.Next(best.Count()));
         _hands.Click(point);
+        return true;
+    }
+
+    /// <summary>
+    /// Drags a toy onto the matcher: the partner of the toy that waits on it, or else one of a kind of which two are
+    /// in sight.
+    /// </summary>
+    private bool DragToy(Camera camera, Matcher matcher)
+    {
+        var waiting = matcher.ToyInFirstSlot?.Transform;
+        var onBoard = Sight.ReachableToys(World, camera).FindAll(seen => seen.Toy.Transform != waiting);
+        if (onBoard.Count == 0)
+            return false;
+
+        var partners = onBoard.FindAll(seen => IdOf(seen.Toy) == matcher.ToyIdInFirstSlot);
+        var pairs = onBoard.GroupBy(static seen => IdOf(seen.Toy)).Where(static kind => kind.Count() >= 2).ToList();
+        var choice = partners.Count > 0 ? partners
+            : pairs.Count > 0 ? [.. pairs[_whims.Next(pairs.Count)]]
+            : onBoard;
+
+        var (_, point) = choice[_whims.Next(choice.Count)];
+        var to = camera.WorldToScreen(matcher.Transform.Position);
+        _hands.Drag(point, new Vector2(to.X, to.Y));
         return true;
     }
 

@@ -1,4 +1,5 @@
 using Orvane.Ads;
+using Orvane.Core;
 using Orvane.Engine.Graphics;
 using Orvane.Engine.UI;
 using Orvane.Toys;
@@ -54,6 +55,10 @@ public static class Sight
     /// <summary>The camera that shows the board, if a level is on screen.</summary>
     public static Camera? LevelCamera(World world) =>
         Everything<Camera>(world).Find(static camera => camera is { IsRunning: true, Order: Camera.MainOrder });
+
+    /// <summary>The matcher that Zembric's toys are dragged onto, if a Zembric level is on screen.</summary>
+    public static Matcher? Matcher(World world) =>
+        Everything<Matcher>(world).Find(static matcher => matcher.IsRunning);
 
     /// <summary>
     /// The toys that a press would lift, each with a point at which it would: the middle of the toy on screen, or a

@@ -1,5 +1,6 @@
 using Orvane.Ads;
 using Orvane.Content;
+using Orvane.Core;
 using Orvane.Desktop.Rendering;
 using Orvane.Enums;
 using Orvane.LeaderBoard;
@@ -46,6 +47,8 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         _hands.Wait(0.6);
         Take("policy");
         PressTopPopup();
+        if (game.Data.UserData.GameType == GameType.Zembric)
+            return WalkTheHatch();
 
         _hands.Wait(0.6);
         Take("loading");
@@ -91,6 +94,54 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         }
 
         Showcase();
+        return new { Shots = _shots.Count, _hands.Errors };
+    }
+
+    /// <summary>
+    /// Zembric goes from the policy into its one board: the hand, a toy dragged onto the matcher, the merge under the
+    /// opening hatch, the popups over the level, the win, and the board again.
+    /// </summary>
+    private object WalkTheHatch()
+    {
+        Reach("the advertising question", () => Open(PopupKeys.AdmostConsent));
+        _hands.Wait(0.6);
+        Take("consent");
+        PressTopPopup();
+        Reach("the board", () => Sight.Matcher(World) is not null && Sight.OpenPopups(World).Count == 0
+            && ToyPool.InstanceExists && ToyPool.Instance.IsBoardComplete);
+        _hands.Wait(1.9);
+        Take("level-1");
+
+        if (Sight.Matcher(World) is { } matcher && Sight.LevelCamera(World) is { } camera
+            && Find<TutorialImageController>()?.Target is { } first)
+        {
+            var onMatcher = camera.WorldToScreen(matcher.Transform.Position);
+            var at = camera.WorldToScreen(first.Position);
+            _hands.Drag(new Vector2(at.X, at.Y), new Vector2(onMatcher.X, onMatcher.Y));
+            _hands.Wait(1.6);
+            Take("level-1-partner");
+            if (Find<TutorialImageController>()?.Target is { } partner)
+            {
+                at = camera.WorldToScreen(partner.Position);
+                _hands.Drag(new Vector2(at.X, at.Y), new Vector2(onMatcher.X, onMatcher.Y));
+                _hands.Wait(0.4);
+                Take("level-1-merge");
+                _hands.Wait(0.6);
+                Take("level-1-sinking");
+            }
+        }
+
+        EveryPopup("level", PopupKeys.DailyReward, PopupKeys.DailyRewardCollect);
+        Adverts("level");
+        if (!new Player(game, journal).PlayUntil(() => Open(PopupKeys.ClaimStar) || Open(PopupKeys.OldClaimStar), 5))
+            _hands.Fail("never won the board");
+        _hands.Wait(3);
+        Take("level-won");
+        if (Sight.OpenPopups(World) is [var claim, ..] && claim.negativeButton is { } take)
+            _hands.Press(take);
+        Reach("the board again", () => Sight.OpenPopups(World).Count == 0 && ToyPool.Instance.IsBoardComplete);
+        _hands.Wait(1.5);
+        Take("level-1-again");
         return new { Shots = _shots.Count, _hands.Errors };
     }
 
@@ -413,11 +464,12 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
     }
 
     /// <summary>Opens each popup of the popup scene over what is on screen, and photographs it.</summary>
-    private void EveryPopup(string over)
+    /// <param name="besides">Popups that the edition never opens, and cannot fill.</param>
+    private void EveryPopup(string over, params Popup[] besides)
     {
         foreach (var popup in Sight.Everything<PopupController>(World))
         {
-            if (popup.Popup == PopupKeys.DisableTouch || popup.IsOpen)
+            if (popup.Popup == PopupKeys.DisableTouch || popup.IsOpen || besides.Contains(popup.Popup))
                 continue;
 
             popup.Show(null, null, PopupOrder.Usual);

@@ -122,6 +122,12 @@ public sealed class GameplayController : Singleton<GameplayController>
 
     private bool IsPellidor => userData.GameType == GameType.Pellidor;
 
+    /// <summary>
+    /// Zembric's spawner builds no board after the first level's, so a won board is played again, as the first level,
+    /// which costs no life.
+    /// </summary>
+    private bool HasOneBoard => userData.GameType == GameType.Zembric;
+
     /// <summary>The board of the next level is an extra-gold board, which starts without a popup.</summary>
     private bool IsNextLevelExtraGold => IsPellidor && levelProgress.LevelType == LevelType.ExtraGoldConcept;
 
@@ -244,17 +250,23 @@ public sealed class GameplayController : Singleton<GameplayController>
         TurnRemainingTimeIntoStars();
     }
 
-    /// <summary>After the piggy bank has filled: the level number goes up, and the level-end popups follow.</summary>
+    /// <summary>
+    /// After the piggy bank has filled: the level number goes up, and the level-end popups follow. Zembric, which has
+    /// only its first board, stays on it.
+    /// </summary>
     public void ShowLevelEndPopups()
     {
         if (_isLeaving)
             return;
 
         _toysForNextLevel.Clear();
-        _toysForNextLevel.AddRange(toySpawner.GetToysForNextLevel());
-        levelProgress.Increase(1);
+        if (!HasOneBoard)
+        {
+            _toysForNextLevel.AddRange(toySpawner.GetToysForNextLevel());
+            levelProgress.Increase(1);
+        }
 
-        if (_toysForNextLevel.Count == 0)
+        if (_toysForNextLevel.Count == 0 || !SceneLoader.Instance.HasToyShowcase())
         {
             ShowClaimStarsPopup();
             return;
@@ -265,11 +277,18 @@ public sealed class GameplayController : Singleton<GameplayController>
         SceneLoader.Instance.LoadToyShowcase();
     }
 
-    /// <summary>Takes a life, then offers the boosters before the level begins again.</summary>
+    /// <summary>Takes a life, then offers the boosters before the level begins again; Zembric has none to offer.</summary>
     public void RestartLevel()
     {
         if (!LifeManager.Instance.TakeOneLife(RestartLevel, LoadMainMenu))
             return;
+
+        // No booster opens on the one board, so there is nothing to offer before it begins again.
+        if (HasOneBoard)
+        {
+            RestartGame();
+            return;
+        }
 
         LevelTimeManager.PauseGame();
         Show(Popups.powerUpChoicePopup, OnRestartConfirmed, null, PopupOrder.Usual);
@@ -664,6 +683,15 @@ public sealed class GameplayController : Singleton<GameplayController>
             saveDataLogger.HaveSavedObjectData = false;
             LevelTimeManager.UnPauseGame();
             SpawnToysAndSetTimer();
+            return;
+        }
+
+        // No booster opens on the first level, so there is nothing to choose before the one board again.
+        if (HasOneBoard)
+        {
+            saveDataLogger.HaveSavedObjectData = false;
+            LevelTimeManager.UnPauseGame();
+            StartTheGame();
             return;
         }
 

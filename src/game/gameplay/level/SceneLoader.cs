@@ -8,7 +8,7 @@ namespace Orvane.Levels;
 /// <summary>
 /// Loads and unloads the scenes of the running edition, in their order, and keeps the persistent ones for the whole
 /// run. Every load but the showcase's first clears away what is not persistent, so the menu and a level never lie
-/// side by side.
+/// side by side. Zembric has no menu: wherever the others go to theirs, it goes to a fresh level.
 /// </summary>
 public sealed class SceneLoader : Singleton<SceneLoader>
 {
@@ -96,11 +96,16 @@ public sealed class SceneLoader : Singleton<SceneLoader>
             LoadUnlessLoaded(loadingSceneTavrin);
         else if (userData.GameType == GameType.Pellidor)
             LoadUnlessLoaded(loadingScenePellidor);
+        else
+            LoadMainMenu(shouldHideBannerAd: false);
 
         audioController.IsActive = true;
     }
 
-    /// <summary>The menu replaces whatever is not persistent: a level, its showcase, the loading scene.</summary>
+    /// <summary>
+    /// The menu replaces whatever is not persistent: a level, its showcase, the loading scene. In Zembric a fresh
+    /// level does, even in place of the level that is there.
+    /// </summary>
     public void LoadMainMenu(bool shouldHideBannerAd)
     {
         var menu = userData.GameType switch
@@ -110,7 +115,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
             GameType.Pellidor => mainMenuPellidor,
             _ => throw UnknownGameType(),
         };
-        if (menu is not null && !IsLoaded(menu))
+        if (menu is null)
+            LoadFreshGameplay();
+        else if (!IsLoaded(menu))
             LoadSceneAdditive(menu);
 
         if (shouldHideBannerAd && AdmostAds.TryGetInstance(out var ads))
@@ -136,6 +143,9 @@ public sealed class SceneLoader : Singleton<SceneLoader>
         LoadUnlessLoaded(ui);
         LoadUnlessLoaded(board);
     }
+
+    /// <summary>Whether the edition has a showcase, which the level end then waits for.</summary>
+    public bool HasToyShowcase() => ShowcaseOf(userData.GameType) is not null;
 
     /// <summary>Lays the showcase over the level, which stays as it is.</summary>
     public void LoadToyShowcase()
@@ -270,6 +280,18 @@ public sealed class SceneLoader : Singleton<SceneLoader>
     private bool IsLoaded(SceneReference scene) => World.Scenes.IsLoaded(scene.ScenePath);
 
     private int BuildIndexOf(SceneReference scene) => World.Scenes.BuildIndexOf(scene.ScenePath);
+
+    /// <summary>
+    /// The level's scenes again, from the start; the first of them clears away the level that is there. A level that is
+    /// still on its way is left to come.
+    /// </summary>
+    private void LoadFreshGameplay()
+    {
+        bool isComing = IsLoaded(game) && !World.Scenes.Loaded.Any(scene => scene.Path == game.ScenePath);
+        if (!isComing)
+            LoadSceneAdditive(game);
+        LoadGameplay();
+    }
 
     private void LoadUnlessLoaded(SceneReference scene)
     {

@@ -37,6 +37,13 @@ public sealed class UnlockToysLevelData : Behaviour
         if (Bar() is not { } bar)
             return;
 
+        // Zembric stays on its first board, where no toy is ever added.
+        if (userData.GameType == GameType.Zembric)
+        {
+            bar.BarActive(false);
+            return;
+        }
+
         int level = levelProgress.CurrentLevel;
         if (level == 2)
         {

@@ -19,7 +19,7 @@ public sealed class SceneFlowTests : IDisposable
     [
         Master, ThirdParties, Policy, PopupsPellidor, PopupsTavrin, LoadingPellidor, LoadingTavrin, MainMenuPellidor,
         MainMenuTavrin, Game, GameUIPellidor, GameUITavrin, BoardPellidor, BoardTavrin, ShowcasePellidor,
-        ShowcaseTavrin,
+        ShowcaseTavrin, GameUIZembric, BoardZembric,
     ];
 
     private readonly HeadlessHost _host = new();
@@ -50,7 +50,7 @@ public sealed class SceneFlowTests : IDisposable
     [Theory]
     [InlineData(GameType.Pellidor, new[] { Master, ThirdParties, PopupsPellidor, LoadingPellidor })]
     [InlineData(GameType.Tavrin, new[] { Master, ThirdParties, PopupsTavrin, LoadingTavrin })]
-    [InlineData(GameType.Zembric, new[] { Master, ThirdParties })]
+    [InlineData(GameType.Zembric, new[] { Master, ThirdParties, PopupsTavrin, Game, GameUIZembric, BoardZembric })]
     public void Until_the_policy_is_accepted_only_its_scene_comes_and_then_it_gives_way_to_the_persistent_ones(
         GameType edition, string[] persistentAndLoading)
     {
@@ -63,7 +63,7 @@ public sealed class SceneFlowTests : IDisposable
         _host.RunFrame();
 
         Assert.Equal(persistentAndLoading, Loaded);
-        Assert.Equal(persistentAndLoading.Where(path => path is not (LoadingPellidor or LoadingTavrin)), Persistent);
+        Assert.Equal(persistentAndLoading.Take(3), Persistent);
         Assert.True(_audio.IsActive);
         Assert.Equal(persistentAndLoading.Skip(1), _arrivals.Skip(2));
     }
@@ -142,18 +142,39 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void Zembric_has_no_menu_of_its_own_yet_still_counts_the_way_there()
+    public void Zembric_goes_to_a_fresh_level_wherever_the_others_go_to_their_menu_and_has_no_showcase()
     {
         Start(GameType.Zembric, accepted: true);
+        string[] level = [Master, ThirdParties, PopupsTavrin, Game, GameUIZembric, BoardZembric];
+        Assert.Equal(level, Loaded);
+        var first = _host.World.Scenes.Loaded.Single(scene => scene.Path == BoardZembric);
         _sinks.Received.Clear();
+        _arrivals.Clear();
 
+        Loader.LoadMainMenu(shouldHideBannerAd: true);
         Loader.LoadMainMenu(shouldHideBannerAd: true);
         Loader.LoadToyShowcase();
         Loader.UnloadToyShowcase();
         _host.RunFrame();
+        Loader.LoadGameplay();
+        _host.RunFrame();
 
-        Assert.Equal([Master, ThirdParties], Loaded);
-        Assert.Equal(["hosted show_main_menu count=1"], Hosted);
+        Assert.Equal(level, Loaded);
+        Assert.NotSame(first, _host.World.Scenes.Loaded.Single(scene => scene.Path == BoardZembric));
+        Assert.Equal([Game, GameUIZembric, BoardZembric], _arrivals);
+        Assert.False(Loader.HasToyShowcase());
+        Assert.Equal(
+            [
+                "hosted scene_load_game count=1",
+                "hosted scene_load_gameUI count=1",
+                "hosted scene_load_gameHatch count=1",
+                "hosted show_main_menu count=1",
+                "hosted show_main_menu count=1",
+                "hosted scene_loaded_game count=1",
+                "hosted scene_loaded_gameUI count=1",
+                "hosted scene_loaded_gameHatch count=1",
+            ],
+            Hosted);
     }
 
     [Fact]

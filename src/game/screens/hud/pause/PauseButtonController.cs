@@ -9,8 +9,8 @@ using Orvane.Tavrin;
 namespace Orvane.UI;
 
 /// <summary>
-/// The pause button of the level screen, and the back key. There is none on the first level, and it is gone from the
-/// moment a board is cleared or restarted until the next one has spawned.
+/// The pause button of the level screen, and the back key. There is none on the first level, unless it is the only
+/// level, and it is gone from the moment a board is cleared or restarted until the next one has spawned.
 /// </summary>
 public sealed class PauseButtonController : Behaviour
 {
@@ -25,7 +25,10 @@ public sealed class PauseButtonController : Behaviour
 
     public required ButtonWithJumpAnimation pauseButton { get; init; }
 
-    public bool ShouldActivatePauseButton => levelProgress.CurrentLevel != 1;
+    /// <summary>Where the first level is all there is, as in Zembric, its pause menu is the only way to the settings.</summary>
+    public bool showsOnFirstLevel { get; init; }
+
+    public bool ShouldActivatePauseButton => showsOnFirstLevel || levelProgress.CurrentLevel != 1;
 
     public void PauseGame()
     {

@@ -4,7 +4,10 @@ using Orvane.UI;
 
 namespace Orvane;
 
-/// <summary>Shows the edition's policy popup on the first run. Agreeing is the only way on.</summary>
+/// <summary>
+/// Shows the edition's policy popup on the first run. Agreeing is the only way on, so Zembric, which has no popup of
+/// its own, borrows Tavrin's.
+/// </summary>
 public sealed class PolicyPopupManager : Behaviour
 {
     public required UserData userData { get; init; }
@@ -17,11 +20,10 @@ public sealed class PolicyPopupManager : Behaviour
     {
         var popup = userData.GameType switch
         {
-            GameType.Zembric => null,
-            GameType.Tavrin => consentPopupTavrin,
+            GameType.Zembric or GameType.Tavrin => consentPopupTavrin,
             GameType.Pellidor => consentPopupPellidor,
             var other => throw new ArgumentOutOfRangeException(nameof(userData), other, "No such edition."),
         };
-        popup?.Show(null, null, PopupOrder.Usual);
+        popup.Show(null, null, PopupOrder.Usual);
     }
 }

@@ -1,0 +1,100 @@
+using Orvane.Content;
+using Orvane.Content.Scenes;
+using Orvane.Core;
+using Orvane.Levels;
+using Orvane.Tests.Screens;
+using Orvane.UI;
+using Orvane.Workbench.Play;
+
+namespace Orvane.Tests.Gameplay;
+
+/// <summary>Zembric from its first run: Tavrin's policy, straight into the hatch level, and its one board again and again.</summary>
+public sealed class OneBoardTests
+{
+    [Fact]
+    public void The_first_run_asks_with_Tavrins_policy_without_links_and_goes_on_to_the_level_with_Tavrins_popups()
+    {
+        using var level = new HatchLevel(agree: false);
+        Assert.True(level.Policy.IsOpen);
+        Assert.DoesNotContain("<link", level.Policy.SceneObject.FindInChildren<ConsentPopupController>()!.consentText.Text);
+        Assert.Equal([ScenePaths.Master, ScenePaths.Policy], level.Loaded);
+
+        level.Click(level.Policy.positiveButton!);
+        level.Host.RunSeconds(1);
+
+        Assert.Equal(
+            [
+                ScenePaths.Master, ScenePaths.ThirdParties, ScenePaths.PopupsTavrin, ScenePaths.Game,
+                ScenePaths.GameUIZembric, ScenePaths.BoardZembric,
+            ],
+            level.Loaded);
+        Assert.True(HatchLevel.IsOpen(PopupKeys.AdmostConsent));
+    }
+
+    [Fact]
+    public void A_won_board_starts_again_as_level_one_at_no_cost_in_lives_without_the_hand_and_with_a_pause_button()
+    {
+        using var level = new HatchLevel();
+        int lives = level.Data.Life.Amount;
+        int toys = level.Toys.Count;
+        Assert.Equal(8, toys);
+
+        foreach (var pair in level.Toys.GroupBy(toy => toy.ToyMetadata.ToyId).ToList())
+        {
+            foreach (var toy in pair)
+            {
+                level.DropOnMatcher(toy.Transform);
+                level.Host.RunSeconds(0.6);
+            }
+
+            level.Host.RunSeconds(1.5);
+        }
+
+        level.Host.RunUntil(() => HatchLevel.IsOpen(PopupKeys.ClaimStar) || HatchLevel.IsOpen(PopupKeys.OldClaimStar), 20);
+        var claim = HatchLevel.Popups.GetPopupController(
+            HatchLevel.IsOpen(PopupKeys.ClaimStar) ? PopupKeys.ClaimStar : PopupKeys.OldClaimStar)!.negativeButton!;
+        level.Host.RunUntil(() => Sight.CanPress(level.World, claim));
+        int stars = level.Data.Stars.Amount;
+        level.Click(claim);
+        level.WaitForBoard();
+
+        Assert.True(stars > 0);
+        Assert.Equal(toys, level.Toys.Count);
+        Assert.Equal(1, level.Data.LevelProgress.CurrentLevel);
+        Assert.Equal(lives, level.Data.Life.Amount);
+        Assert.False(HatchLevel.IsOpen(PopupKeys.PowerUpChoice));
+        Assert.False(level.Hand.IsShown);
+        Assert.True(level.OnLevelScreen<PauseButtonController>().Single().pauseButtonCanvas.Enabled);
+        Assert.DoesNotContain(ScenePaths.ShowcaseTavrin, level.Loaded);
+    }
+    [Fact]
+    public void Replay_and_home_in_the_pause_menu_both_lay_the_board_afresh_with_nothing_to_choose_first()
+    {
+        using var level = new HatchLevel();
+        int lives = level.Data.Life.Amount;
+        var pause = HatchLevel.Popups.GetPopupController(PopupKeys.Pause)!;
+        var sure = HatchLevel.Popups.GetPopupController(PopupKeys.SecondThought)!;
+        var board = level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric);
+
+        foreach (string button in new[] { "Replay", "Home" })
+        {
+            level.DropOnMatcher(level.Toys[0].Transform);
+            level.Host.RunSeconds(0.6);
+            Assert.Equal(7, level.Toys.Count(toy => toy.SceneObject.Layer == Layers.Toys));
+
+            level.Click(level.OnLevelScreen<PauseButtonController>().Single().pauseButton);
+            level.Host.RunSeconds(0.4);
+            level.Click(pause.SceneObject.FindNamed($"{button} button")!.Get<ButtonWithJumpAnimation>());
+            level.Host.RunSeconds(0.4);
+            level.Click(sure.positiveButton!);
+            level.WaitForBoard();
+
+            Assert.Equal(8, level.Toys.Count(toy => toy.SceneObject.Layer == Layers.Toys));
+            Assert.Equal(Matcher.EmptySlotId, level.Matcher.ToyIdInFirstSlot);
+            Assert.False(HatchLevel.IsOpen(PopupKeys.PowerUpChoice) || LevelTimeManager.IsGamePaused);
+        }
+
+        Assert.NotSame(board, level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric));
+        Assert.Equal(lives, level.Data.Life.Amount);
+    }
+}

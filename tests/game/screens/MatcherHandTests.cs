@@ -1,0 +1,108 @@
+using Orvane.Core;
+using Orvane.UI;
+
+namespace Orvane.Tests.Screens;
+
+/// <summary>Zembric's first level, where a hand drags from a toy to the matcher.</summary>
+public sealed class MatcherHandTests : IDisposable
+{
+    private readonly HatchLevel _level = new();
+
+    public void Dispose() => _level.Dispose();
+
+    [Fact]
+    public void The_hand_drags_from_a_whole_kind_to_the_matcher_and_then_from_the_partner_of_the_toy_put_on_it()
+    {
+        var hand = _level.Hand;
+        Assert.True(hand.IsShown);
+        var first = hand.Target!;
+        string kind = IdOf(first);
+        Assert.Equal(2, _level.Toys.Count(toy => toy.ToyMetadata.ToyId == kind));
+        AssertGlidesFrom(first);
+
+        _level.DropOnMatcher(first);
+        _level.Host.RunFrames(2);
+        Assert.Equal(kind, _level.Matcher.ToyIdInFirstSlot);
+        Assert.False(hand.IsShown);
+
+        _level.Host.RunSeconds(0.6);
+        Assert.True(hand.IsShown);
+        var partner = hand.Target!;
+        Assert.NotEqual(first, partner);
+        Assert.Equal(kind, IdOf(partner));
+        AssertGlidesFrom(partner);
+
+        _level.DropOnMatcher(partner);
+        _level.Host.RunSeconds(2);
+        Assert.Equal(Matcher.EmptySlotId, _level.Matcher.ToyIdInFirstSlot);
+        Assert.DoesNotContain(_level.Toys, toy => toy.ToyMetadata.ToyId == kind);
+        Assert.True(hand.IsShown);
+        Assert.NotEqual(kind, IdOf(hand.Target!));
+    }
+
+    [Fact]
+    public void Toys_that_reach_the_matcher_in_quick_succession_restart_the_hand_once_half_a_second_after_the_first()
+    {
+        var hand = _level.Hand;
+        hand.OnToyMovedOntoMatcher();
+        _level.Host.RunSeconds(0.3);
+        hand.OnToyMovedOntoMatcher();
+        Assert.False(hand.IsShown);
+
+        _level.Host.RunSeconds(0.25);
+        Assert.True(hand.IsShown);
+        _level.Host.RunSeconds(0.5);
+        Assert.True(hand.IsShown);
+    }
+
+    [Fact]
+    public void Past_the_first_level_the_hand_hides_and_never_comes_back()
+    {
+        var hand = _level.Hand;
+        _level.Data.LevelProgress.CurrentLevel = 2;
+        hand.Show();
+        Assert.False(hand.IsShown);
+
+        _level.Data.LevelProgress.CurrentLevel = 1;
+        hand.Show();
+        _level.Host.RunSeconds(1);
+        Assert.False(hand.IsShown);
+        Assert.Null(hand.Target);
+    }
+
+    [Fact]
+    public void The_hint_is_there_from_the_first_board_and_puts_a_pair_onto_the_matcher()
+    {
+        _level.Data.Hint.Count = 1;
+        var hint = _level.OnLevelScreen<PowerUpButtonController>().Single();
+        Assert.Same(_level.Data.Hint, hint.powerUp);
+        int kinds = KindsOnBoard();
+
+        _level.Click(hint.SceneObject.Get<ButtonWithJumpAnimation>());
+        _level.Host.RunSeconds(2.5);
+
+        Assert.Equal(0, _level.Data.Hint.Count);
+        Assert.Equal(kinds - 1, KindsOnBoard());
+        Assert.True(_level.Data.Stars.Amount > 0);
+    }
+
+    private int KindsOnBoard() => _level.Toys.Select(toy => toy.ToyMetadata.ToyId).Distinct().Count();
+
+    private static string IdOf(Transform toy) => toy.SceneObject.Get<Orvane.Toys.Toy>().ToyMetadata.ToyId;
+
+    /// <summary>Over a loop of the hand, the fingertip rests on the toy and reaches the matcher.</summary>
+    private void AssertGlidesFrom(Transform toy)
+    {
+        float nearToy = float.MaxValue, nearMatcher = float.MaxValue;
+        var matcher = _level.OnScreen(_level.Matcher.Transform.Position);
+        for (int frame = 0; frame < 100; frame++)
+        {
+            _level.Host.RunFrame();
+            nearToy = MathF.Min(nearToy, Vector2.Distance(_level.Fingertip, _level.OnScreen(toy.Position)));
+            nearMatcher = MathF.Min(nearMatcher, Vector2.Distance(_level.Fingertip, matcher));
+        }
+
+        Assert.InRange(nearToy, 0, 4);
+        Assert.InRange(nearMatcher, 0, 4);
+    }
+}
