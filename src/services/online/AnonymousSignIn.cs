@@ -32,7 +32,8 @@ public sealed class AnonymousSignIn(OnlineFile file, string installKeyPath) : IA
 
         string key = RandomNumberGenerator.GetHexString(32, lowercase: true);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(installKeyPath))!);
-        File.WriteAllText(installKeyPath, key);
+        // Whole or not at all: an empty key after a kill would make the install a new player.
+        LocalFileSystem.Instance.WriteWhole(installKeyPath, file => file.Write(System.Text.Encoding.ASCII.GetBytes(key)));
         return key;
     }
 }
