@@ -4,12 +4,16 @@ using Orvane.Tests.Screens;
 namespace Orvane.Tests.Window;
 
 /// <summary>
-/// The real program, minimised with a life to come in a little under two minutes, on a desktop with no notifier: when
-/// the life is back, the window flashes.
+/// The real program, minimised with a life to come in about two minutes, on a desktop with no notifier: when the life
+/// is back, the window flashes.
 /// </summary>
 public sealed class ReminderWindowTests : IDisposable
 {
-    private const int SecondsToFullLives = 103;
+    /// <summary>
+    /// Counted from before the start, so that a start of up to 25 s still minimises with more than the 100 s that a
+    /// life's reminder needs.
+    /// </summary>
+    private const int SecondsToFullLives = 125;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(SecondsToFullLives + 60);
 
     private readonly VirtualDesktop _desktop = new();
