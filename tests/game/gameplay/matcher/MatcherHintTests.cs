@@ -27,6 +27,30 @@ public sealed class MatcherHintTests
     }
 
     [Fact]
+    public void A_hint_used_while_a_pair_flies_to_merge_is_given_back_and_the_pair_pays_once()
+    {
+        using var table = new MatcherTable(kinds: 1);
+        Hint(table);
+        table.Data.Hint.Count = 1;
+        int matched = 0;
+        table.Matcher.Matched += () => matched++;
+        var (first, second) = (table.OfKind(0)[0], table.OfKind(0)[1]);
+        table.Drop(first, table.Hatch);
+        table.Host.RunSeconds(0.5);
+        int combo = table.Combo.ComboCount;
+        table.Drop(second, table.Hatch);
+        table.Host.RunUntil(() => second.Parent == table.Rig.Hatch.SecondSlot.SceneObject, 1);
+
+        table.Data.Hint.UsePowerUp();
+        table.Host.RunUntil(() => !first.IsAlive && !second.IsAlive, 3);
+
+        Assert.Equal(1, table.Data.Hint.Count);
+        Assert.Equal(combo, table.Data.Stars.Amount);
+        Assert.Equal(combo + 1, table.Combo.ComboCount);
+        Assert.Equal(1, matched);
+    }
+
+    [Fact]
     public void A_hint_with_nothing_to_complete_is_given_back()
     {
         using var table = new MatcherTable(kinds: 1);
