@@ -423,8 +423,9 @@ public sealed class Matcher : Behaviour, ITriggerHandler
         if (_toysBeingShredded.Count <= maxShredCapacity || toyShredZone is null)
             return;
 
-        // The shredder is full: one merged toy comes apart at once.
-        var released = _toysBeingShredded.Last().Value;
+        // The shredder is full: the merged toy that has been in it longest comes apart at once. Identities count up,
+        // so that is the smallest.
+        var released = _toysBeingShredded.First().Value;
         foreach (var piece in released.FindAllInChildren<MeshRenderer>())
             toyShredZone.ReleaseToyPart(piece.SceneObject);
     }

@@ -42,16 +42,20 @@ public sealed class ShredderTests
         // Nothing is cut or taken away, so that the shredder fills up.
         table.Rig.ShredZone!.SceneObject.Get<BoxCollider>().Enabled = false;
         table.Rig.Shredder!.Root.FindNamed("Kill floor")!.Get<BoxCollider>().Enabled = false;
+        var made = new List<SceneObject>();
         for (int kind = 0; kind < 5; kind++)
         {
             var pair = table.OfKind(kind);
             table.Matcher.AutoMatch(table.Kinds[kind].ToyId, pair.Select(static toy => toy.Transform));
             table.Host.RunUntil(() => !pair[0].IsAlive && table.Matcher.ToyIdInFirstSlot == Matcher.EmptySlotId, 3);
             table.Host.RunFrames(10);
+            made.AddRange(table.Matcher.ToysBeingShredded.Values.Except(made));
         }
 
+        // The one that has been in the blades longest makes room, not the one just made.
         var merged = table.Matcher.ToysBeingShredded.Values.ToList();
-        Assert.Equal(4, merged.Count);
+        Assert.Equal(made[1..], merged);
+        Assert.False(made[0].IsAlive);
         Assert.All(merged, static toy => Assert.All(PiecesOf(toy), piece => Assert.Same(toy, piece.Parent)));
         var loose = table.World.Scenes.AllObjects()
             .Where(static node => node.Tag == Tags.ToyPart && node.Parent is null)
