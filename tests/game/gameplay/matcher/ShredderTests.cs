@@ -20,6 +20,20 @@ public sealed class ShredderTests
         var merged = table.Matcher.ToysBeingShredded.Values.Single();
         var pieces = PiecesOf(merged);
         var size = pieces[0].Transform.LocalScale;
+        var passes = table.Rig.ShredZone!.ToyEnterCounter;
+
+        // On its first pass a piece bounces its whole toy up, and stays on it.
+        bool bounced = false;
+        table.Host.RunUntil(() =>
+        {
+            bounced |= pieces.Exists(piece => passes.GetValueOrDefault(piece.Id, -1) == 0)
+                && merged.Get<Body>().Velocity.Y > 0;
+            return pieces.Exists(static piece => piece.Parent is null);
+        }, 10);
+        Assert.True(bounced);
+        Assert.All(
+            pieces.FindAll(static piece => piece.IsAlive && piece.Parent is null),
+            piece => Assert.True(passes[piece.Id] >= 1));
 
         table.Host.RunUntil(() => !merged.IsAlive, 10);
         Assert.Empty(table.Matcher.ToysBeingShredded);
