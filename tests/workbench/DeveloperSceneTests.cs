@@ -43,6 +43,29 @@ public sealed class DeveloperSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_crates_stand_takes_itself_away_and_a_new_one_is_put_up_but_not_while_one_shrinks()
+    {
+        Toolbox toolbox = null!;
+        _host.Load(scene => toolbox = Toolbox.Build(scene));
+        _host.RunFrames(2);
+        var buttons = Buttons();
+        var stand = toolbox.Shelf.Children.Single();
+
+        _host.Click(buttons["Remove"].Rect.ScreenCenter);
+        _host.RunFrames(1);
+        Assert.False(stand.Exists());
+        Assert.Empty(toolbox.Shelf.Children);
+        _host.RunSeconds(1.1);
+        var next = toolbox.Shelf.Children.Single();
+
+        _host.Click(buttons["Shrink"].Rect.ScreenCenter);
+        _host.Click(buttons["Remove"].Rect.ScreenCenter);
+        _host.RunSeconds(2);
+        Assert.Same(next, toolbox.Shelf.Children.Single());
+        Assert.True(next.Children.Single().Transform.LocalScale.X < 0.5f);
+    }
+
+    [Fact]
     public void The_loader_waits_for_the_policy_and_then_gives_way_to_the_next_scene()
     {
         Loader loader = null!;
@@ -61,10 +84,7 @@ public sealed class DeveloperSceneTests : IDisposable
     {
         TestPanels panels = null!;
         _host.Load(scene => panels = TestPanels.Build(scene));
-        var buttons = _host.World.Scenes.AllObjects()
-            .Select(static node => node.Find<ButtonWithJumpAnimation>())
-            .OfType<ButtonWithJumpAnimation>()
-            .ToDictionary(static button => button.notInteractableText!.Text);
+        var buttons = Buttons();
 
         // The crash would end the test's own process; the error is the frame's, and comes out of the host.
         foreach (var (_, button) in buttons.Where(static pair => pair.Key is not ("Crash" or "Error")))
@@ -77,4 +97,10 @@ public sealed class DeveloperSceneTests : IDisposable
         Assert.Equal("Rank: 0 TmpRank: 0 Fail: 3", panels.Rank.info.Text);
         Assert.All(panels.Reset.objs, static shape => Assert.Equal(Quaternion.Identity, shape.Transform.Rotation));
     }
+
+    /// <summary>The scene's buttons, by their captions.</summary>
+    private Dictionary<string, ButtonWithJumpAnimation> Buttons() => _host.World.Scenes.AllObjects()
+        .Select(static node => node.Find<ButtonWithJumpAnimation>())
+        .OfType<ButtonWithJumpAnimation>()
+        .ToDictionary(static button => button.notInteractableText!.Text);
 }

@@ -33,9 +33,12 @@ public sealed class DeformableTests : IDisposable
                 Assert.Equal(before[i], after[i]);
         }
 
-        Assert.Same(_mesh, _plate.mc!.Mesh);
-        Assert.True(_plate.mc.Bounds.Min.Y < 0);
         Assert.Equal(_mesh.Vertices.Length, _plate.verts!.Length);
+
+        // The ball comes to rest down in the dent, well below the flat surface that the plate had.
+        _host.RunSeconds(1);
+        var ball = _host.World.Scenes.AllObjects().Single(static node => node.Name == "Ball");
+        Assert.True(ball.Get<HullCollider>().Bounds.Min.Y < _mesh.Bounds.Min.Y / 2);
     }
 
     [Fact]

@@ -13,7 +13,8 @@ namespace Orvane.Workbench.Scenes;
 
 /// <summary>
 /// The scene tools at work: balls from a pool dent a plate and burst, a camera that the pointer moves and a pinch
-/// zooms, blades that spin, a crate that shrinks, a texture that changes, a curve, and what the pointer is over.
+/// zooms, blades that spin, a crate that shrinks or is taken away, a texture that changes, a curve, and what the pointer
+/// is over.
 /// </summary>
 public sealed class Toolbox : Behaviour
 {
@@ -53,10 +54,16 @@ public sealed class Toolbox : Behaviour
         Colors = [Color.Rgb(0xFFE066), Color.Rgb(0xFFFFFF)],
     };
 
+    /// <summary>How long the shelf stays empty after a crate is taken away.</summary>
+    private static readonly Wait Restock = Wait.Seconds(1);
+
     private int _texture;
     private int _busy;
     private Bezier _bezier = null!;
     private SceneObject _curve = null!;
+
+    /// <summary>The stand whose crate is up and whole; none while one goes.</summary>
+    private SceneObject? _stand;
 
     public required ObjectPooler Pooler { get; init; }
 
@@ -108,6 +115,7 @@ public sealed class Toolbox : Behaviour
         (string Text, Hue Hue, Action Act)[] buttons =
         [
             ("Shrink", Hue.Orange, toolbox.Shrink),
+            ("Remove", Hue.Grey, toolbox.TakeAway),
             ("Texture", Hue.Blue, toolbox.Retexture),
             ("Curve", Hue.Green, toolbox.DrawCurve),
             ("Put away", Hue.Red, () => pooler.DisablePool(BallTag)),
@@ -115,7 +123,7 @@ public sealed class Toolbox : Behaviour
         for (int i = 0; i < buttons.Length; i++)
         {
             var (text, hue, act) = buttons[i];
-            var button = canvas.Button(text, hue, Place.Bottom(240, 130, up: 120, x: (i - 1.5f) * 255));
+            var button = canvas.Button(text, hue, Place.Bottom(196, 130, up: 120, x: (i - 2) * 206));
             button.SceneObject.Tag = "button";
             button.OnClick.Bind(act);
         }
@@ -200,11 +208,15 @@ public sealed class Toolbox : Behaviour
         }
     }
 
-    /// <summary>A crate on a stand; once shrunk, the stand goes 12 s later and a new one is put up.</summary>
+    /// <summary>
+    /// A crate on a stand; once shrunk, the stand goes 12 s later and a new one is put up. The stand can also take
+    /// itself away.
+    /// </summary>
     private void Shrinkable()
     {
-        var stand = Shelf.CreateChild("Stand");
+        var stand = _stand = Shelf.CreateChild("Stand");
         stand.Transform.Position = new Vector3(-1.8f, 0.8f, 4.5f);
+        stand.Add(new TriggerDestroyer());
         var crate = stand.CreateChild("Crate");
         crate.Add(new MeshRenderer
         {
@@ -215,13 +227,20 @@ public sealed class Toolbox : Behaviour
 
     private void Shrink()
     {
-        if (Shelf.Children.LastOrDefault(static stand => stand.IsAlive) is not { Children: [var crate] })
+        if (_stand is not { Children: [var crate] } stand)
             return;
-        var stand = crate.Parent!;
-        if (crate.Transform.LocalScale != Vector3.One)
-            return;
+        _stand = null;
         StartRoutine(GameMechanicHelper.ScaleOverTime(1.5f, crate));
         StartRoutine(Replace(stand));
+    }
+
+    private void TakeAway()
+    {
+        if (_stand is not { } stand)
+            return;
+        _stand = null;
+        stand.Get<TriggerDestroyer>().Destroy();
+        After(Restock, Shrinkable);
     }
 
     private IEnumerator<Wait> Replace(SceneObject stand)

@@ -59,7 +59,8 @@ public sealed class MatchHint : Behaviour
             _matcher = World.Scenes.FindWithTag(Tags.Matcher)?.Find<Matcher>();
         if (!_toyPool.Exists())
             ToyPool.TryGetInstance(out _toyPool);
-        if (!_matcher.Exists() || !_toyPool.Exists())
+        // While a pair flies to merge, its toys are still on the board, and taking them again would pay twice.
+        if (!_matcher.Exists() || !_toyPool.Exists() || _matcher.IsSecondSlotTaken)
         {
             pairHint.Count++;
             return;

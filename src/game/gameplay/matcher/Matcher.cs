@@ -38,6 +38,7 @@ public sealed class Matcher : Behaviour, ITriggerHandler
     private bool _isCleaningProcedureActive;
     private double _lastNopeVibrationTime;
     private int _toyInstanceInFirstSlot;
+    private ToyMovement? _toyInSecondSlot;
     private ToyPool? _toyPool;
     private GameplayController? _gameplay;
 
@@ -88,6 +89,9 @@ public sealed class Matcher : Behaviour, ITriggerHandler
 
     /// <summary>The kind in the first slot; <see cref="EmptySlotId"/> when it is empty.</summary>
     public string ToyIdInFirstSlot { get; private set; } = EmptySlotId;
+
+    /// <summary>A second toy is on its way to merge: until it does, nothing more can complete the pair.</summary>
+    public bool IsSecondSlotTaken => _toyInSecondSlot.Exists();
 
     public Vector3 MergePosition => mergePoint.Position;
 
@@ -296,6 +300,7 @@ public sealed class Matcher : Behaviour, ITriggerHandler
             first.SceneObject.Find<Collider>()?.Remove();
 
         var slot = secondSlot;
+        _toyInSecondSlot = toy;
         toy.SceneObject.SetParent(slot.SceneObject);
         toy.MoveToPoint(slot.Position + offset, slot.Rotation, animationDuration, () => OnSecondLanded(first, toy));
     }
@@ -313,6 +318,7 @@ public sealed class Matcher : Behaviour, ITriggerHandler
     {
         PlayHaptic(HapticPattern.Peek);
         Matched?.Invoke();
+        _toyInSecondSlot = null;
 
         if (first.Exists())
             first.SceneObject.Destroy();
@@ -417,8 +423,9 @@ public sealed class Matcher : Behaviour, ITriggerHandler
         if (_toysBeingShredded.Count <= maxShredCapacity || toyShredZone is null)
             return;
 
-        // The shredder is full: one merged toy comes apart at once.
-        var released = _toysBeingShredded.Last().Value;
+        // The shredder is full: the merged toy that has been in it longest comes apart at once. Identities count up,
+        // so that is the smallest.
+        var released = _toysBeingShredded.First().Value;
         foreach (var piece in released.FindAllInChildren<MeshRenderer>())
             toyShredZone.ReleaseToyPart(piece.SceneObject);
     }

@@ -1,6 +1,7 @@
 using Orvane.Core;
 using Orvane.Engine.Physics;
 using Orvane.Enums;
+using Orvane.Interaction;
 using Orvane.Tavrin;
 using Orvane.Toys;
 
@@ -60,7 +61,8 @@ public sealed class ToyInstantiationTests
     [InlineData(GameType.Pellidor, true)]
     [InlineData(GameType.Tavrin, true)]
     [InlineData(GameType.Zembric, false)]
-    public void A_toy_is_picked_in_the_editions_with_a_slot_bar_and_lies_at_the_board_scale(GameType edition, bool picks)
+    public void A_toy_is_picked_in_the_editions_with_a_slot_bar_dragged_elsewhere_and_lies_at_the_board_scale(
+        GameType edition, bool picks)
     {
         using var table = new BoardTable(edition, withPlayArea: edition != GameType.Zembric);
         table.Data.ToyScaleData.ScreenScaleMultiplier = 0.5f;
@@ -69,6 +71,7 @@ public sealed class ToyInstantiationTests
 
         var toy = table.ToysByKind().Values.Single().Single();
         Assert.Equal(picks, toy.Get<ToyPicker>().Enabled);
+        Assert.Equal(!picks, toy.Get<ToyMovement>().Enabled);
         Assert.Equal(new Vector3(table.Data.ToyScaleData.defaultToyScale * 0.5f), toy.Transform.LocalScale);
     }
 

@@ -8,11 +8,16 @@ namespace Orvane.Tests.Gameplay;
 /// <summary>The pointer lifts a toy onto the drag surface, carries it, and throws it with its own speed.</summary>
 public sealed class DraggingTests
 {
+    /// <remarks>
+    /// Once the toy has risen, one frame with the game stopped takes no sample, so that every sample after it is of
+    /// the pointer's own speed. A short drag is thrown as softly as its few samples over five.
+    /// </remarks>
     [Theory]
-    [InlineData(6, 3)]
-    [InlineData(60, ToyMovement.MaxAxisVelocity)]
+    [InlineData(6, 12, 3)]
+    [InlineData(60, 12, ToyMovement.MaxAxisVelocity)]
+    [InlineData(10, 3, 5 * 3 / 5f)]
     public void A_toy_let_go_while_moving_is_thrown_with_the_pointers_speed_up_to_a_limit(
-        int pixelsAFrame, float thrown)
+        int pixelsAFrame, int frames, float thrown)
     {
         using var table = new MatcherTable(kinds: 1);
         var toy = table.OfKind(0)[0];
@@ -22,7 +27,11 @@ public sealed class DraggingTests
         Assert.True(toy.Get<ToyMovement>().IsGrabbed);
         Assert.True(toy.Get<Body>().IsKinematic);
         Assert.Equal(Layers.Grabbed, toy.Layer);
-        for (int frame = 0; frame < 12; frame++)
+        table.Host.RunUntil(() => toy.Get<ToyMovement>().Tracking == TrackingState.Following, 1);
+        table.World.Time.Scale = 0;
+        table.Host.RunFrames(1);
+        table.World.Time.Scale = 1;
+        for (int frame = 0; frame < frames; frame++)
             table.Host.MovePointer(at += new Vector2(pixelsAFrame, 0));
         table.Host.Release(at);
 

@@ -1,10 +1,18 @@
+using Orvane.Analytics;
+using Orvane.Content;
 using Orvane.Core;
+using Orvane.Tests.Foundation;
 
 namespace Orvane.Tests.Gameplay;
 
 /// <summary>The hint power-up makes the matcher complete a pair, and is given back when there is none to complete.</summary>
 public sealed class MatcherHintTests
 {
+    private readonly AnalyticsRecorder _sinks = new();
+
+    private IEnumerable<string> Hosted =>
+        _sinks.Received.Where(static line => line.StartsWith("hosted ", StringComparison.Ordinal));
+
     [Fact]
     public void The_hint_completes_the_pair_in_the_first_slot_or_else_a_free_pair()
     {
@@ -24,10 +32,59 @@ public sealed class MatcherHintTests
         Assert.Equal(1, table.Data.Hint.Count);
         Assert.Equal(1 + 2, table.Data.Stars.Amount);
         Assert.True(hint.Enabled);
+        Assert.Equal(
+            [.. Enumerable.Repeat<string[]>(["hosted use_hint count=1", "hosted use_booster hint_usage_level=1"], 2)
+                .SelectMany(static pair => pair)],
+            Hosted);
     }
 
     [Fact]
-    public void A_hint_with_nothing_to_complete_is_given_back()
+    public void A_first_slot_whose_toy_was_destroyed_is_emptied_and_the_hint_then_takes_a_free_pair_even_of_its_kind()
+    {
+        using var table = new MatcherTable(kinds: 1, each: 3);
+        Hint(table);
+        table.Data.Hint.Count = 1;
+        var gone = table.OfKind(0)[0];
+        table.Drop(gone, table.Hatch);
+        table.Host.RunSeconds(0.5);
+        gone.Destroy();
+        table.Host.RunFrames(2);
+        var pair = table.OfKind(0);
+
+        table.Data.Hint.UsePowerUp();
+        table.Host.RunUntil(() => pair.TrueForAll(static toy => !toy.IsAlive), 3);
+
+        Assert.Equal(0, table.Data.Hint.Count);
+        Assert.Equal(1, table.Data.Stars.Amount);
+    }
+
+    [Fact]
+    public void A_hint_used_while_a_pair_flies_to_merge_is_given_back_and_the_pair_pays_once()
+    {
+        using var table = new MatcherTable(kinds: 1);
+        Hint(table);
+        table.Data.Hint.Count = 1;
+        int matched = 0;
+        table.Matcher.Matched += () => matched++;
+        var (first, second) = (table.OfKind(0)[0], table.OfKind(0)[1]);
+        table.Drop(first, table.Hatch);
+        table.Host.RunSeconds(0.5);
+        int combo = table.Combo.ComboCount;
+        table.Drop(second, table.Hatch);
+        table.Host.RunUntil(() => second.Parent == table.Rig.Hatch.SecondSlot.SceneObject, 1);
+
+        table.Data.Hint.UsePowerUp();
+        table.Host.RunUntil(() => !first.IsAlive && !second.IsAlive, 3);
+
+        Assert.Equal(1, table.Data.Hint.Count);
+        Assert.Equal(combo, table.Data.Stars.Amount);
+        Assert.Equal(combo + 1, table.Combo.ComboCount);
+        Assert.Equal(1, matched);
+        Assert.Empty(Hosted);
+    }
+
+    [Fact]
+    public void A_hint_with_nothing_to_complete_is_given_back_and_tells_no_one()
     {
         using var table = new MatcherTable(kinds: 1);
         Hint(table);
@@ -39,11 +96,19 @@ public sealed class MatcherHintTests
         table.Data.Hint.UsePowerUp();
 
         Assert.Equal(1, table.Data.Hint.Count);
-        Assert.Null(table.Pool.GetUsersToyMovement());
+        Assert.Empty(Hosted);
     }
 
-    private static MatchHint Hint(MatcherTable table)
+    /// <summary>The hint, and the analytics that it reports to.</summary>
+    private MatchHint Hint(MatcherTable table)
     {
+        Outside.Services = _sinks.PutInto(Outside.Services);
+        table.Matcher.SceneObject.Scene.Create("EventKeyController").Add(new EventKeyController
+        {
+            userData = table.Data.UserData,
+            levelProgress = table.Data.LevelProgress,
+            pellidorTokens = AttributionTokens.Pellidor,
+        });
         var hint = table.Matcher.SceneObject.Add(
             new MatchHint { pairHint = table.Data.Hint, levelProgress = table.Data.LevelProgress });
         table.Host.RunFrames(1);

@@ -20,6 +20,20 @@ public sealed class ShredderTests
         var merged = table.Matcher.ToysBeingShredded.Values.Single();
         var pieces = PiecesOf(merged);
         var size = pieces[0].Transform.LocalScale;
+        var passes = table.Rig.ShredZone!.ToyEnterCounter;
+
+        // On its first pass a piece bounces its whole toy up, and stays on it.
+        bool bounced = false;
+        table.Host.RunUntil(() =>
+        {
+            bounced |= pieces.Exists(piece => passes.GetValueOrDefault(piece.Id, -1) == 0)
+                && merged.Get<Body>().Velocity.Y > 0;
+            return pieces.Exists(static piece => piece.Parent is null);
+        }, 10);
+        Assert.True(bounced);
+        Assert.All(
+            pieces.FindAll(static piece => piece.IsAlive && piece.Parent is null),
+            piece => Assert.True(passes[piece.Id] >= 1));
 
         table.Host.RunUntil(() => !merged.IsAlive, 10);
         Assert.Empty(table.Matcher.ToysBeingShredded);
@@ -42,16 +56,20 @@ public sealed class ShredderTests
         // Nothing is cut or taken away, so that the shredder fills up.
         table.Rig.ShredZone!.SceneObject.Get<BoxCollider>().Enabled = false;
         table.Rig.Shredder!.Root.FindNamed("Kill floor")!.Get<BoxCollider>().Enabled = false;
+        var made = new List<SceneObject>();
         for (int kind = 0; kind < 5; kind++)
         {
             var pair = table.OfKind(kind);
             table.Matcher.AutoMatch(table.Kinds[kind].ToyId, pair.Select(static toy => toy.Transform));
             table.Host.RunUntil(() => !pair[0].IsAlive && table.Matcher.ToyIdInFirstSlot == Matcher.EmptySlotId, 3);
             table.Host.RunFrames(10);
+            made.AddRange(table.Matcher.ToysBeingShredded.Values.Except(made));
         }
 
+        // The one that has been in the blades longest makes room, not the one just made.
         var merged = table.Matcher.ToysBeingShredded.Values.ToList();
-        Assert.Equal(4, merged.Count);
+        Assert.Equal(made[1..], merged);
+        Assert.False(made[0].IsAlive);
         Assert.All(merged, static toy => Assert.All(PiecesOf(toy), piece => Assert.Same(toy, piece.Parent)));
         var loose = table.World.Scenes.AllObjects()
             .Where(static node => node.Tag == Tags.ToyPart && node.Parent is null)
