@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Orvane.Workbench;
+using Orvane.Workbench.Bench;
 using Orvane.Workbench.Play;
 using Orvane.Workbench.Scenes;
 using Orvane.Workbench.Sheets;
@@ -10,6 +11,7 @@ var verbs = new RootCommand("Tools for Orvane's developers. Each prints one line
     SheetVerb.Create(),
     PlayVerb.Create(),
     ShotsVerb.Create(),
+    BenchVerb.Create(),
 };
 
 return Verb.Run(verbs.Parse(args));
