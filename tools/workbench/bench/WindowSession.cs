@@ -138,10 +138,16 @@ internal sealed class WindowSession(WindowHost host, BenchClock clock, GameData 
 
                 using (clock.Stop())
                 {
+                    // Once the bare pile lies still, its steps cost next to nothing, and it no longer does the same work.
+                    bool isBareFalling = !physics.IsAtRest;
                     physics.Follow(_world);
                     var bareSteps = physics.Advance(_world.Time.Delta);
-                    _fallGame.Add(Ms(_last.Whole - _last.Drawing));
-                    _fallBareSteps.Add(Ms(bareSteps));
+                    if (isBareFalling)
+                    {
+                        _fallGame.Add(Ms(_last.Whole - _last.Drawing));
+                        _fallBareSteps.Add(Ms(bareSteps));
+                    }
+
                     _busyFrames.Add(Ms(_last.Whole));
                     _busyBare.Add(Ms(drawing.Draw(_world, Sight.LevelCamera(_world)!)));
                 }
