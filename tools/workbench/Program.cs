@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Orvane.Workbench;
+using Orvane.Workbench.Bench;
 using Orvane.Workbench.Kills;
 using Orvane.Workbench.Play;
 using Orvane.Workbench.Scenes;
@@ -12,6 +13,7 @@ var verbs = new RootCommand("Tools for Orvane's developers. Each prints one line
     PlayVerb.Create(),
     ShotsVerb.Create(),
     KillsVerb.Create(),
+    BenchVerb.Create(),
 };
 
 return Verb.Run(verbs.Parse(args));

@@ -9,8 +9,13 @@ public sealed class ShownWith : Behaviour
 
     protected override void OnLateUpdate()
     {
+        // By index, since this runs in every frame and a frame at rest allocates nothing.
         bool isShown = leader.Enabled;
-        foreach (var image in SceneObject.Behaviours.OfType<Image>())
-            image.Enabled = isShown;
+        var behaviours = SceneObject.Behaviours;
+        for (int i = 0; i < behaviours.Count; i++)
+        {
+            if (behaviours[i] is Image image)
+                image.Enabled = isShown;
+        }
     }
 }

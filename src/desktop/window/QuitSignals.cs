@@ -16,10 +16,13 @@ internal sealed class QuitSignals : IDisposable
         _interrupt.Dispose();
     }
 
-    /// <summary>Runs on a thread of the runtime's. The event also wakes a loop that is at rest.</summary>
-    private static unsafe void Ask(PosixSignalContext signal)
+    /// <summary>May be called from any thread. The event also wakes a loop that is at rest.</summary>
+    public static unsafe bool Ask()
     {
         var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&quit);
+        return SDL_PushEvent(&quit);
     }
+
+    /// <summary>Runs on a thread of the runtime's.</summary>
+    private static void Ask(PosixSignalContext signal) => signal.Cancel = Ask();
 }

@@ -54,9 +54,13 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
         _screen.ShowBanner(IsBannerShown);
     }
 
+    /// <summary>Called in every frame; one with nothing due allocates nothing.</summary>
     public void Deliver()
     {
         long now = clock.GetTimestamp();
+        if (!IsAnyDue(now))
+            return;
+
         var due = _due.Where(report => report.Due <= now).ToList();
         _due.RemoveAll(report => report.Due <= now);
         foreach (var (_, report) in due)
@@ -97,6 +101,17 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
     {
         (IsStarted, _isBannerLoaded) = (false, false);
         _due.Clear();
+    }
+
+    private bool IsAnyDue(long now)
+    {
+        foreach (var (due, _) in _due)
+        {
+            if (due <= now)
+                return true;
+        }
+
+        return false;
     }
 
     private void ShowBanner(bool isWanted)

@@ -110,7 +110,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         if (popups.Count > 0)
         {
             // Of popups drawn at one order, the one on top is the one whose answer a press reaches.
-            Answer(popups.Find(popup => Sight.CanPress(World, Choose(popup))) ?? popups[0]);
+            Answer(popups.Find(popup => Sight.CanPress(World, Choose(World, popup, Level))) ?? popups[0]);
             return;
         }
 
@@ -169,7 +169,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             }
         }
 
-        var button = Choose(popup);
+        var button = Choose(World, popup, Level);
         if (button is not null && Sight.CanPress(World, button))
         {
             _hands.Press(button);
@@ -182,7 +182,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     }
 
     /// <summary>Which button of a popup a player who wants to go on would press.</summary>
-    private ButtonWithJumpAnimation? Choose(PopupController popup)
+    internal static ButtonWithJumpAnimation? Choose(World world, PopupController popup, int level)
     {
         var key = popup.Popup;
         bool declines = key == PopupKeys.TimeIsUp || key == PopupKeys.OutOfBoxes || key == PopupKeys.PiggyBank
@@ -193,23 +193,23 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
 
         // Now and then the claim is made with an advert, which multiplies it.
         if (key == PopupKeys.ClaimStar || key == PopupKeys.OldClaimStar)
-            declines = Level % 4 != 0;
+            declines = level % 4 != 0;
 
         return declines
             ? popup.negativeButton ?? popup.positiveButton
-            : popup.positiveButton ?? Sight.PlayButtonOn(popup) ?? popup.negativeButton ?? OnlyButtonOn(popup);
+            : popup.positiveButton ?? Sight.PlayButtonOn(popup) ?? popup.negativeButton ?? OnlyButtonOn(world, popup);
     }
 
-    /// <summary>What a player presses on a popup that has one button to press, such as a chest's open button.</summary>
-    private ButtonWithJumpAnimation? OnlyButtonOn(PopupController popup) =>
-        Sight.PressableButtons(World).Find(button => button.SceneObject.IsWithin(popup.SceneObject));
-
-    private bool PickToy(Camera camera)
+    /// <summary>
+    /// Where to press for the toy that a player who wants to clear the board would pick next; null when no toy on the
+    /// board can be reached.
+    /// </summary>
+    internal static Vector2? BestPick(World world, Camera camera, Random whims)
     {
-        var reachable = Sight.ReachableToys(World, camera);
+        var reachable = Sight.ReachableToys(world, camera);
         var onBoard = reachable.FindAll(static seen => seen.Toy.SceneObject.Find<ToyPicker>() is { isInSlot: false });
         if (onBoard.Count == 0)
-            return false;
+            return null;
 
         var inBar = new Dictionary<string, int>();
         foreach (var held in MatchObjects.Instance!.ToysInSlots)
@@ -228,9 +228,20 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             .OrderByDescending(static option => option.Held)
             .ThenByDescending(static option => option.Seen)
             .Select(static option => option.Kind)
-            .FirstOrDefault() ?? byKind[_whims.Next(byKind.Count)];
+            .FirstOrDefault() ?? byKind[whims.Next(byKind.Count)];
 
-        var (_, point) = best.ElementAt(_whims.Next(best.Count()));
+        return best.ElementAt(whims.Next(best.Count())).Point;
+    }
+
+    /// <summary>What a player presses on a popup that has one button to press, such as a chest's open button.</summary>
+    private static ButtonWithJumpAnimation? OnlyButtonOn(World world, PopupController popup) =>
+        Sight.PressableButtons(world).Find(button => button.SceneObject.IsWithin(popup.SceneObject));
+
+    private bool PickToy(Camera camera)
+    {
+        if (BestPick(World, camera, _whims) is not { } point)
+            return false;
+
         _hands.Click(point);
         return true;
     }
