@@ -44,15 +44,37 @@ public sealed class MatcherHandTests : IDisposable
     public void Toys_that_reach_the_matcher_in_quick_succession_restart_the_hand_once_half_a_second_after_the_first()
     {
         var hand = _level.Hand;
-        hand.OnToyMovedOntoMatcher();
-        _level.Host.RunSeconds(0.3);
-        hand.OnToyMovedOntoMatcher();
-        Assert.False(hand.IsShown);
+        var arrivals = new List<double>();
+        _level.Matcher.ToyMovedOntoMatcher += () => arrivals.Add(_level.World.Time.Seconds);
+        string kind = IdOf(hand.Target!);
+        _level.DropOnMatcher(hand.Target!);
+        _level.Host.RunSeconds(0.6);
+        _level.DropOnMatcher(hand.Target!);
 
-        _level.Host.RunSeconds(0.25);
-        Assert.True(hand.IsShown);
-        _level.Host.RunSeconds(0.5);
-        Assert.True(hand.IsShown);
+        // A toy of another kind is held over the hatch while the pair merges, and let go as the hand waits.
+        var next = _level.Toys.First(toy => toy.ToyMetadata.ToyId != kind).Transform;
+        var from = _level.OnScreen(next.Position);
+        var to = _level.OnScreen(_level.Matcher.Transform.Position);
+        _level.Host.Press(from);
+        for (int step = 1; step <= 12; step++)
+            _level.Host.MovePointer(Vector2.Lerp(from, to, step / 12f));
+        _level.Host.RunUntil(() => arrivals.Count == 2, 5);
+        _level.Host.RunSeconds(0.2);
+        _level.Host.Release(to);
+        _level.Host.RunUntil(() => arrivals.Count == 3, 1);
+        Assert.InRange(arrivals[2] - arrivals[1], 0.15, hand.pauseDuration - 0.1);
+
+        _level.Host.RunUntil(() => hand.IsShown, 2);
+        double shown = _level.World.Time.Seconds;
+        Assert.InRange(shown - arrivals[1], hand.pauseDuration, hand.pauseDuration + 0.05);
+        var partner = hand.Target!;
+        Assert.NotEqual(next, partner);
+        Assert.Equal(IdOf(next), IdOf(partner));
+
+        // One restart rests its half second over the partner; a second would start the rest again.
+        _level.Host.RunUntil(() => Vector2.Distance(_level.Fingertip, _level.OnScreen(partner.Position)) > 4, 2);
+        Assert.InRange(_level.World.Time.Seconds - shown, hand.pauseDuration, hand.pauseDuration + 0.1);
+        Assert.Same(partner, hand.Target);
     }
 
     [Fact]
