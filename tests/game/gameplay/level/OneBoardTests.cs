@@ -85,6 +85,31 @@ public sealed class OneBoardTests
     }
 
     [Fact]
+    public void A_chest_in_Zembric_gives_hints_the_one_booster_that_it_has_a_button_for()
+    {
+        using var level = new HatchLevel();
+        var others = new[] { level.Data.FreezeTime, level.Data.Magnet, level.Data.ExtraTime };
+        int[] before = [.. others.Select(booster => booster.Count)];
+        int hints = level.Data.Hint.Count;
+        const int Openings = 6;
+
+        for (int opening = 0; opening < Openings; opening++)
+        {
+            level.Data.LevelChest.Amount = level.Data.LevelChest.Target;
+            HatchLevel.Popups.Show(PopupKeys.LevelChestOpen, null, null, PopupOrder.Usual);
+            level.Host.RunSeconds(0.5);
+            var chest = HatchLevel.Popups.GetPopupController(PopupKeys.LevelChestOpen)!;
+            level.Click(chest.SceneObject.FindInChildren<ChestOpener>()!.SceneObject.FindInChildren<ButtonWithJumpAnimation>()!);
+            level.Host.RunSeconds(0.5);
+            level.Click(HatchLevel.Popups.GetPopupController(PopupKeys.ChestRewardClaim)!.positiveButton!);
+            level.WaitForBoard();
+        }
+
+        Assert.Equal(before, others.Select(booster => booster.Count));
+        Assert.InRange(level.Data.Hint.Count - hints, 2 * Openings, 4 * Openings);
+    }
+
+    [Fact]
     public void Replay_and_home_in_the_pause_menu_both_lay_the_board_afresh_with_nothing_to_choose_first()
     {
         using var level = new HatchLevel();
