@@ -1,3 +1,4 @@
+using Orvane.Content;
 using Orvane.Core;
 using Orvane.UI;
 
@@ -75,6 +76,35 @@ public sealed class MatcherHandTests : IDisposable
         _level.Host.RunUntil(() => Vector2.Distance(_level.Fingertip, _level.OnScreen(partner.Position)) > 4, 2);
         Assert.InRange(_level.World.Time.Seconds - shown, hand.pauseDuration, hand.pauseDuration + 0.1);
         Assert.Same(partner, hand.Target);
+    }
+
+    [Fact]
+    public void On_a_board_laid_afresh_by_home_the_hand_keeps_over_its_toy_as_it_settles_before_the_glide()
+    {
+        var old = _level.Hand;
+        var pause = HatchLevel.Popups.GetPopupController(PopupKeys.Pause)!;
+        _level.Click(_level.OnLevelScreen<PauseButtonController>().Single().pauseButton);
+        _level.Host.RunSeconds(0.4);
+        _level.Click(pause.SceneObject.FindNamed("Home button")!.Get<ButtonWithJumpAnimation>());
+        _level.Host.RunSeconds(0.4);
+        _level.Click(HatchLevel.Popups.GetPopupController(PopupKeys.SecondThought)!.positiveButton!);
+        _level.Host.RunUntil(
+            () => _level.FindAll<TutorialImageController>().Any(hand => hand != old && hand.IsShown), 20);
+
+        var hand = _level.FindAll<TutorialImageController>().Single(hand => hand != old);
+        var toy = hand.Target!;
+        var first = _level.OnScreen(toy.Position);
+        float farthest = 0, moved = 0;
+        for (double rested = 0; rested < hand.pauseDuration - 0.05; rested += 1.0 / HeadlessHost.FramesPerSecond)
+        {
+            _level.Host.RunFrame();
+            var over = _level.OnScreen(toy.Position);
+            farthest = MathF.Max(farthest, Vector2.Distance(hand.Transform.Position.AsVector2(), over));
+            moved = MathF.Max(moved, Vector2.Distance(first, _level.OnScreen(toy.Position)));
+        }
+
+        Assert.True(moved > 10, $"The toy moved {moved} px as the hand rested.");
+        Assert.InRange(farthest, 0, 4);
     }
 
     [Fact]
