@@ -58,7 +58,7 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
     [Fact]
     public void A_new_Zembric_player_agrees_to_the_policy_and_wins_the_board_by_dragging_with_the_mouse()
     {
-        var (clicks, board, drags) = RehearseDrags();
+        var (clicks, board, drags, claim, won) = RehearseDrags();
 
         var game = _desktop.StartGame("--edition", "zembric", "--size", $"{Width}x{Height}", "--data-dir", _data.Path);
         var window = _desktop.WindowOf(game);
@@ -78,20 +78,23 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
             window.Drag(from, to);
         }
 
-        // The stars of the merges and of the win are kept as they are paid.
-        Thread.Sleep(TimeSpan.FromSeconds(8));
+        // Only a won board opens the claim; once it is claimed, the board is there again.
+        Looks.WaitUntil(window, claim);
+        window.Click((int)claim.Point.X, (int)claim.Point.Y);
+        Looks.WaitUntil(window, board);
         Assert.Equal(0, window.Close());
 
         using var after = new HeadlessGame(new() { Edition = GameType.Zembric, DataFolder = _data.Path }).Start();
-        Assert.True(after.Data.StarChest.Amount > 0 && after.Data.Gold.Amount > 0);
+        Assert.Equal(won, (after.Data.Gold.Amount, after.Data.PiggyBank.Amount, after.Data.LevelProgress.CurrentLevel));
     }
 
     /// <summary>
     /// The same first run of Zembric without a window: the clicks through the policy and the advertising question,
-    /// then each drag of a toy onto the matcher, from where it lies to the hatch, until the board is won.
+    /// then each drag of a toy onto the matcher, from where it lies to the hatch, until the board is won and its
+    /// stars are claimed. It ends with the gold, the piggy bank and the level that the win leaves.
     /// </summary>
-    private (List<(TimeSpan, Vector2, SKColor)> Clicks, (Vector2, SKColor) Board, List<(TimeSpan, Vector2, Vector2)> Drags)
-        RehearseDrags()
+    private (List<(TimeSpan, Vector2, SKColor)> Clicks, (Vector2, SKColor) Board, List<(TimeSpan, Vector2, Vector2)> Drags,
+        (Vector2 Point, SKColor Looks) Claim, (int Gold, int PiggyBank, int Level) Won) RehearseDrags()
     {
         using var game = new HeadlessGame(new() { Edition = GameType.Zembric, Screen = Screen.ShapedLike(Width, Height) });
         game.Start();
@@ -146,11 +149,22 @@ public sealed class FirstLevelTests(SharedView shared) : IDisposable
         }
 
         Assert.True(
-            hands.WaitUntil(() => Sight.OpenPopups(world).Exists(static popup => popup.Popup == PopupKeys.PiggyBankAnimation
-                || popup.Popup == PopupKeys.ClaimStar), 15),
+            hands.WaitUntil(() => Sight.OpenPopups(world) is [var top, ..]
+                && (top.Popup == PopupKeys.ClaimStar || top.Popup == PopupKeys.OldClaimStar), 15),
             "the rehearsal's win");
+
+        // The claim button grows in a while after the popup.
+        hands.Wait(5);
+        var claimButton = Sight.OpenPopups(world)[0].negativeButton!;
+        var claimPoint = Looks.InWindow(world, Sight.PointOf(claimButton), Height);
+        var claim = (claimPoint, LooksAt(claimPoint));
+        hands.Press(claimButton);
+        Assert.True(hands.WaitUntil(() => Sight.OpenPopups(world).Count == 0 && game.Data.Stars.Amount == 0, 10));
+        hands.Wait(4);
+        Assert.True(Looks.AreAlike(board.Item2, LooksAt(hint)), "the board again");
         Assert.Equal(0, hands.Errors);
-        return (clicks, board, drags);
+        return (clicks, board, drags, claim,
+            (game.Data.Gold.Amount, game.Data.PiggyBank.Amount, game.Data.LevelProgress.CurrentLevel));
     }
 
     /// <summary>

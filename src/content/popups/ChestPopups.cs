@@ -2,6 +2,7 @@ using Orvane.Content.Sound;
 using Orvane.Content.Widgets;
 using Orvane.Economy;
 using Orvane.Engine.UI;
+using Orvane.Enums;
 using Orvane.UI;
 
 namespace Orvane.Content.Popups;
@@ -65,7 +66,7 @@ public static class ChestPopups
         var chestOpen = frame.Root.Add(new ChestOpenPopupController
         {
             chest = chest,
-            powerUps = [data.Hint, data.FreezeTime, data.Magnet, data.ExtraTime],
+            powerUps = BoostersOf(data),
             gold = data.Gold,
             chestClaimPopup = PopupKeys.ChestRewardClaim,
             failedPopup = PopupKeys.Failed,
@@ -83,4 +84,9 @@ public static class ChestPopups
         open.OnClick.Bind(controller.Close);
         return controller;
     }
+
+    /// <summary>Zembric stays on its first board, where the hint is the only booster there is a button for.</summary>
+    private static IReadOnlyList<PowerUp> BoostersOf(GameData data) => data.UserData.GameType == GameType.Zembric
+        ? [data.Hint]
+        : [data.Hint, data.FreezeTime, data.Magnet, data.ExtraTime];
 }

@@ -18,7 +18,11 @@ public static class LevelHud
     private const float TopRowY = 62;
     private const float SecondRowY = -66;
     private const float Margin = 24;
-    private const float HintSize = 190;
+    /// <summary>
+    /// Zembric's hint is a little smaller than a band of boosters would make it, and stands just above the banner's
+    /// strip, so that its green plus stays clear of the plate's rim.
+    /// </summary>
+    private const float HintSize = 160;
 
     /// <summary>The HUD's canvas, the top band and what flights aim at.</summary>
     public sealed record Parts(SceneObject Canvas, SceneObject TopBand, RectTransform StarCounter, RectTransform Timer);
@@ -37,8 +41,7 @@ public static class LevelHud
     /// <summary>Zembric's only booster: the hint, which fills the matcher with a pair.</summary>
     public static void AddHint(Parts hud, GameData data)
     {
-        var place = Place.Bottom(
-            HintSize, LevelLayout.BoostersHeight, up: LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2);
+        var place = Place.Bottom(HintSize, HintSize, up: LevelLayout.BannerHeight + HintSize / 2 + 4);
         var hint = hud.Canvas.CreateElement("Boosters", place)
             .Booster(data, data.Hint, Hue.Blue, Place.Middle(HintSize, HintSize * 0.95f));
         hud.Canvas.Add(new HintButtonAnimationController { button = hint.SceneObject.Rect });

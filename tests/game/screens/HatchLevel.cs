@@ -16,11 +16,15 @@ namespace Orvane.Tests.Screens;
 /// </summary>
 internal sealed class HatchLevel : IDisposable
 {
-    private readonly HeadlessGame _game = new(new HeadlessOptions { Edition = GameType.Zembric });
+    private readonly HeadlessGame _game;
 
     /// <param name="agree">Whether to agree to the policy and the advertising question and wait for the board.</param>
-    public HatchLevel(bool agree = true)
+    /// <param name="screen">The shape of the screen, if not the usual one.</param>
+    public HatchLevel(bool agree = true, Screen? screen = null)
     {
+        _game = new HeadlessGame(screen is null
+            ? new HeadlessOptions { Edition = GameType.Zembric }
+            : new HeadlessOptions { Edition = GameType.Zembric, Screen = screen });
         _game.Start();
         Host.RunSeconds(0.5);
         if (!agree)

@@ -3,6 +3,7 @@ using Orvane.Content.Art;
 using Orvane.Content.Props;
 using Orvane.Core;
 using Orvane.Economy;
+using Orvane.Engine.Graphics;
 using Orvane.Engine.Input;
 using Orvane.Engine.UI;
 using Orvane.Enums;
@@ -134,5 +135,24 @@ public sealed class HudTests
         screen.Data.Stars.Amount = 2;
         Assert.Equal("5", screen.TextOf<CollectedStarTextController>().Text);
         Assert.Same(Pictures.Get("icons/gold"), screen.Find<CollectableIconChanger>().SceneObject.Get<Image>().Sprite);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(720, 960)]
+    [InlineData(1080, 2340)]
+    public void Zembrics_hint_and_its_green_plus_stand_clear_below_the_plates_rim(int width, int height)
+    {
+        using var level = new HatchLevel(screen: Screen.ShapedLike(width, height));
+        var hint = level.OnLevelScreen<PowerUpButtonController>().Single();
+        var frame = level.FindAll<MeshRenderer>().Single(renderer => renderer.SceneObject.Name == "Frame").Bounds;
+        float rim = level.OnScreen(new Vector3(0, frame.Min.Y, frame.Min.Z)).Y;
+
+        float top = new[] { hint.Rect, hint.buyPowerUpButton.Rect }
+            .SelectMany(rect => rect.WorldCorners())
+            .Max(corner => corner.Y);
+        float bottom = hint.Rect.WorldCorners().Min(corner => corner.Y);
+        Assert.True(hint.buyPowerUpButton.IsActiveInHierarchy);
+        Assert.InRange(top, bottom, rim);
     }
 }

@@ -1,3 +1,4 @@
+using Orvane.Content;
 using Orvane.Core;
 using Orvane.UI;
 
@@ -44,15 +45,66 @@ public sealed class MatcherHandTests : IDisposable
     public void Toys_that_reach_the_matcher_in_quick_succession_restart_the_hand_once_half_a_second_after_the_first()
     {
         var hand = _level.Hand;
-        hand.OnToyMovedOntoMatcher();
-        _level.Host.RunSeconds(0.3);
-        hand.OnToyMovedOntoMatcher();
-        Assert.False(hand.IsShown);
+        var arrivals = new List<double>();
+        _level.Matcher.ToyMovedOntoMatcher += () => arrivals.Add(_level.World.Time.Seconds);
+        string kind = IdOf(hand.Target!);
+        _level.DropOnMatcher(hand.Target!);
+        _level.Host.RunSeconds(0.6);
+        _level.DropOnMatcher(hand.Target!);
 
-        _level.Host.RunSeconds(0.25);
-        Assert.True(hand.IsShown);
-        _level.Host.RunSeconds(0.5);
-        Assert.True(hand.IsShown);
+        // A toy of another kind is held over the hatch while the pair merges, and let go as the hand waits.
+        var next = _level.Toys.First(toy => toy.ToyMetadata.ToyId != kind).Transform;
+        var from = _level.OnScreen(next.Position);
+        var to = _level.OnScreen(_level.Matcher.Transform.Position);
+        _level.Host.Press(from);
+        for (int step = 1; step <= 12; step++)
+            _level.Host.MovePointer(Vector2.Lerp(from, to, step / 12f));
+        _level.Host.RunUntil(() => arrivals.Count == 2, 5);
+        _level.Host.RunSeconds(0.2);
+        _level.Host.Release(to);
+        _level.Host.RunUntil(() => arrivals.Count == 3, 1);
+        Assert.InRange(arrivals[2] - arrivals[1], 0.15, hand.pauseDuration - 0.1);
+
+        _level.Host.RunUntil(() => hand.IsShown, 2);
+        double shown = _level.World.Time.Seconds;
+        Assert.InRange(shown - arrivals[1], hand.pauseDuration, hand.pauseDuration + 0.05);
+        var partner = hand.Target!;
+        Assert.NotEqual(next, partner);
+        Assert.Equal(IdOf(next), IdOf(partner));
+
+        // One restart rests its half second over the partner; a second would start the rest again.
+        _level.Host.RunUntil(() => Vector2.Distance(_level.Fingertip, _level.OnScreen(partner.Position)) > 4, 2);
+        Assert.InRange(_level.World.Time.Seconds - shown, hand.pauseDuration, hand.pauseDuration + 0.1);
+        Assert.Same(partner, hand.Target);
+    }
+
+    [Fact]
+    public void On_a_board_laid_afresh_by_home_the_hand_keeps_over_its_toy_as_it_settles_before_the_glide()
+    {
+        var old = _level.Hand;
+        var pause = HatchLevel.Popups.GetPopupController(PopupKeys.Pause)!;
+        _level.Click(_level.OnLevelScreen<PauseButtonController>().Single().pauseButton);
+        _level.Host.RunSeconds(0.4);
+        _level.Click(pause.SceneObject.FindNamed("Home button")!.Get<ButtonWithJumpAnimation>());
+        _level.Host.RunSeconds(0.4);
+        _level.Click(HatchLevel.Popups.GetPopupController(PopupKeys.SecondThought)!.positiveButton!);
+        _level.Host.RunUntil(
+            () => _level.FindAll<TutorialImageController>().Any(hand => hand != old && hand.IsShown), 20);
+
+        var hand = _level.FindAll<TutorialImageController>().Single(hand => hand != old);
+        var toy = hand.Target!;
+        var first = _level.OnScreen(toy.Position);
+        float farthest = 0, moved = 0;
+        for (double rested = 0; rested < hand.pauseDuration - 0.05; rested += 1.0 / HeadlessHost.FramesPerSecond)
+        {
+            _level.Host.RunFrame();
+            var over = _level.OnScreen(toy.Position);
+            farthest = MathF.Max(farthest, Vector2.Distance(hand.Transform.Position.AsVector2(), over));
+            moved = MathF.Max(moved, Vector2.Distance(first, _level.OnScreen(toy.Position)));
+        }
+
+        Assert.True(moved > 10, $"The toy moved {moved} px as the hand rested.");
+        Assert.InRange(farthest, 0, 4);
     }
 
     [Fact]

@@ -686,9 +686,13 @@ public sealed class GameplayController : Singleton<GameplayController>
             return;
         }
 
-        // No booster opens on the first level, so there is nothing to choose before the one board again.
+        // No booster opens on the first level, so there is nothing to choose before the one board again. A chest's
+        // claim goes home, which lays a fresh level in Zembric: the board is left to it, as the others' next level is.
         if (HasOneBoard)
         {
+            if (IsChestOpen())
+                return;
+
             saveDataLogger.HaveSavedObjectData = false;
             LevelTimeManager.UnPauseGame();
             StartTheGame();
@@ -698,6 +702,10 @@ public sealed class GameplayController : Singleton<GameplayController>
         // Beneath a chest or the piggy bank's offer, which the player deals with first.
         Show(Popups.powerUpChoicePopup, OnLevelClearConfirmed, null, PopupOrder.Beneath);
     }
+
+    private static bool IsChestOpen() =>
+        Popups.GetPopupController(Popups.starChestOpenPopup) is { IsOpen: true }
+        || Popups.GetPopupController(Popups.levelChestOpenPopup) is { IsOpen: true };
 
     private void OnLevelClearConfirmed()
     {

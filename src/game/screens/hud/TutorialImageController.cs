@@ -97,7 +97,10 @@ public sealed class TutorialImageController : Behaviour
         }
     }
 
-    /// <summary>Rests over the toy, glides to the matcher, and begins again from wherever the toy is then.</summary>
+    /// <summary>
+    /// Rests over the toy, glides to the matcher, and begins again from wherever the toy is then. A fresh board is
+    /// still settling as the hand comes, so it keeps over its toy while it rests.
+    /// </summary>
     public void MoveHand(Transform toyTransform)
     {
         _sequence?.Kill();
@@ -112,9 +115,15 @@ public sealed class TutorialImageController : Behaviour
         Target = toyTransform;
         _imageRect.AnchoredPosition = GetAnchoredPosition(toyTransform.Position);
         _sequence = new Sequence(SceneObject)
-            .Append(new Change(SceneObject, pauseDuration, static () => static _ => { }))
+            .Append(new Change(SceneObject, pauseDuration, () => _ => KeepOver(toyTransform)))
             .Append(_imageRect.TweenAnchoredPosition(_matcherAnchoredPosition, moveDuration).Eased(Ease.InOutSine))
             .OnComplete(() => MoveHand(toyTransform));
+    }
+
+    private void KeepOver(Transform toyTransform)
+    {
+        if (toyTransform.Exists())
+            _imageRect.AnchoredPosition = GetAnchoredPosition(toyTransform.Position);
     }
 
     /// <summary>A point of the board on the canvas, measured from the canvas's middle.</summary>

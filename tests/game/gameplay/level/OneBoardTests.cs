@@ -32,41 +32,83 @@ public sealed class OneBoardTests
     }
 
     [Fact]
-    public void A_won_board_starts_again_as_level_one_at_no_cost_in_lives_without_the_hand_and_with_a_pause_button()
+    public void A_won_board_starts_again_as_level_one_at_no_cost_in_lives_without_the_hand_and_is_won_again()
     {
         using var level = new HatchLevel();
         int lives = level.Data.Life.Amount;
-        int toys = level.Toys.Count;
-        Assert.Equal(8, toys);
+        Assert.Equal(8, level.Toys.Count);
 
-        foreach (var pair in level.Toys.GroupBy(toy => toy.ToyMetadata.ToyId).ToList())
+        for (int win = 1; win <= 2; win++)
         {
-            foreach (var toy in pair)
-            {
-                level.DropOnMatcher(toy.Transform);
-                level.Host.RunSeconds(0.6);
-            }
+            int gold = level.Data.Gold.Amount;
+            int stars = WinTheBoard(level);
+            level.WaitForBoard();
 
-            level.Host.RunSeconds(1.5);
+            Assert.True(stars > 0, $"win {win}");
+            Assert.Equal(gold + level.Data.Revenue.GoldRevenue, level.Data.Gold.Amount);
+            Assert.Equal(8, level.Toys.Count);
+            Assert.Equal(1, level.Data.LevelProgress.CurrentLevel);
+            Assert.Equal(lives, level.Data.Life.Amount);
+            Assert.False(HatchLevel.IsOpen(PopupKeys.PowerUpChoice));
+            Assert.False(level.Hand.IsShown);
+            Assert.True(level.OnLevelScreen<PauseButtonController>().Single().pauseButtonCanvas.Enabled);
+            Assert.DoesNotContain(ScenePaths.ShowcaseTavrin, level.Loaded);
         }
+    }
 
-        level.Host.RunUntil(() => HatchLevel.IsOpen(PopupKeys.ClaimStar) || HatchLevel.IsOpen(PopupKeys.OldClaimStar), 20);
-        var claim = HatchLevel.Popups.GetPopupController(
-            HatchLevel.IsOpen(PopupKeys.ClaimStar) ? PopupKeys.ClaimStar : PopupKeys.OldClaimStar)!.negativeButton!;
-        level.Host.RunUntil(() => Sight.CanPress(level.World, claim));
-        int stars = level.Data.Stars.Amount;
-        level.Click(claim);
+    [Fact]
+    public void A_full_chest_at_the_end_holds_the_board_back_until_its_claim_which_lays_one_fresh_level()
+    {
+        using var level = new HatchLevel();
+        level.Data.StarChest.Amount = level.Data.StarChest.Target;
+        var board = level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric);
+        int starts = 0;
+        level.Find<GameplayController>().LevelStart += () => starts++;
+
+        WinTheBoard(level);
+        level.Host.RunUntil(() => HatchLevel.IsOpen(PopupKeys.StarChestOpen), 10);
+        level.Host.RunSeconds(3);
+        Assert.Empty(level.Toys);
+        Assert.Equal(0, starts);
+
+        var chest = HatchLevel.Popups.GetPopupController(PopupKeys.StarChestOpen)!;
+        level.Click(chest.SceneObject.FindInChildren<ChestOpener>()!.SceneObject.FindInChildren<ButtonWithJumpAnimation>()!);
+        level.Host.RunSeconds(0.5);
+        level.Click(HatchLevel.Popups.GetPopupController(PopupKeys.ChestRewardClaim)!.positiveButton!);
         level.WaitForBoard();
 
-        Assert.True(stars > 0);
-        Assert.Equal(toys, level.Toys.Count);
+        Assert.Equal(0, starts);
+        Assert.NotSame(board, level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric));
+        Assert.Equal(8, level.Toys.Count);
         Assert.Equal(1, level.Data.LevelProgress.CurrentLevel);
-        Assert.Equal(lives, level.Data.Life.Amount);
-        Assert.False(HatchLevel.IsOpen(PopupKeys.PowerUpChoice));
-        Assert.False(level.Hand.IsShown);
-        Assert.True(level.OnLevelScreen<PauseButtonController>().Single().pauseButtonCanvas.Enabled);
-        Assert.DoesNotContain(ScenePaths.ShowcaseTavrin, level.Loaded);
+        Assert.False(chest.IsOpen || LevelTimeManager.IsGamePaused);
     }
+
+    [Fact]
+    public void A_chest_in_Zembric_gives_hints_the_one_booster_that_it_has_a_button_for()
+    {
+        using var level = new HatchLevel();
+        var others = new[] { level.Data.FreezeTime, level.Data.Magnet, level.Data.ExtraTime };
+        int[] before = [.. others.Select(booster => booster.Count)];
+        int hints = level.Data.Hint.Count;
+        const int Openings = 6;
+
+        for (int opening = 0; opening < Openings; opening++)
+        {
+            level.Data.LevelChest.Amount = level.Data.LevelChest.Target;
+            HatchLevel.Popups.Show(PopupKeys.LevelChestOpen, null, null, PopupOrder.Usual);
+            level.Host.RunSeconds(0.5);
+            var chest = HatchLevel.Popups.GetPopupController(PopupKeys.LevelChestOpen)!;
+            level.Click(chest.SceneObject.FindInChildren<ChestOpener>()!.SceneObject.FindInChildren<ButtonWithJumpAnimation>()!);
+            level.Host.RunSeconds(0.5);
+            level.Click(HatchLevel.Popups.GetPopupController(PopupKeys.ChestRewardClaim)!.positiveButton!);
+            level.WaitForBoard();
+        }
+
+        Assert.Equal(before, others.Select(booster => booster.Count));
+        Assert.InRange(level.Data.Hint.Count - hints, 2 * Openings, 4 * Openings);
+    }
+
     [Fact]
     public void Replay_and_home_in_the_pause_menu_both_lay_the_board_afresh_with_nothing_to_choose_first()
     {
@@ -96,5 +138,29 @@ public sealed class OneBoardTests
 
         Assert.NotSame(board, level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric));
         Assert.Equal(lives, level.Data.Life.Amount);
+    }
+
+    /// <summary>Drags every pair onto the hatch, and claims the stars.</summary>
+    /// <returns>The stars that the level paid, before the claim.</returns>
+    private static int WinTheBoard(HatchLevel level)
+    {
+        foreach (var pair in level.Toys.GroupBy(toy => toy.ToyMetadata.ToyId).ToList())
+        {
+            foreach (var toy in pair)
+            {
+                level.DropOnMatcher(toy.Transform);
+                level.Host.RunSeconds(0.6);
+            }
+
+            level.Host.RunSeconds(1.5);
+        }
+
+        level.Host.RunUntil(() => HatchLevel.IsOpen(PopupKeys.ClaimStar) || HatchLevel.IsOpen(PopupKeys.OldClaimStar), 20);
+        var claim = HatchLevel.Popups.GetPopupController(
+            HatchLevel.IsOpen(PopupKeys.ClaimStar) ? PopupKeys.ClaimStar : PopupKeys.OldClaimStar)!.negativeButton!;
+        level.Host.RunUntil(() => Sight.CanPress(level.World, claim));
+        int stars = level.Data.Stars.Amount;
+        level.Click(claim);
+        return stars;
     }
 }
