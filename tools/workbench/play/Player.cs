@@ -13,12 +13,17 @@ namespace Orvane.Workbench.Play;
 
 /// <summary>
 /// A patient player: it looks at the screen, presses what a person who wants to go on would press, and picks a toy
-/// about every second and a half. It knows the rules, not the game's insides: every choice is made from what is on
-/// the screen, and every action is a press and a release at a point of it.
+/// about every second and a half, or at a person's pace if asked. It knows the rules, not the game's insides: every
+/// choice is made from what is on the screen, and every action is a press and a release at a point of it.
 /// </summary>
 public sealed class Player(HeadlessGame game, TextWriter journal)
 {
     private const double PickPause = 1.5;
+
+    /// <summary>The quickest and the slowest a person finds and taps the next toy in a pile that they can see.</summary>
+    private const double PersonsQuickestPick = 0.6;
+    private const double PersonsSlowestPick = 1.2;
+
     private const double PressPause = 0.8;
     private const double Glance = 0.25;
     private const int SlotCount = 7;
@@ -39,6 +44,11 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     /// <summary>When the last level was won, on the host's clock; time spent waiting for lives is added to it.</summary>
     private DateTimeOffset _lastProgress;
 
+    /// <summary>
+    /// Whether it picks at a person's pace, from 0.6 to 1.2 s a toy, in place of its own steady one and a half.
+    /// </summary>
+    public bool AtPersonsPace { get; init; }
+
     private HeadlessHost Host => game.Host;
 
     private World World => game.World;
@@ -48,11 +58,21 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     /// <summary>Zembric plays its one board again after each win.</summary>
     private bool IsOneBoard => game.Data.UserData.GameType == GameType.Zembric;
 
-    public Tally Play(int levels)
+    /// <summary>Plays until so many levels are won.</summary>
+    public Tally Play(int levels) => Play(() => _won >= levels, lossIsProgress: false);
+
+    /// <summary>
+    /// Plays until so many levels have ended, won or lost: a fair count of the share won without a rescue, since it
+    /// declines every one.
+    /// </summary>
+    public Tally PlayTries(int tries) => Play(() => _won + _lost >= tries, lossIsProgress: true);
+
+    private Tally Play(Func<bool> isDone, bool lossIsProgress)
     {
         int lastLevel = Level;
+        int lastLost = _lost;
         _lastProgress = Host.Clock.GetUtcNow();
-        while (_won < levels)
+        while (!isDone())
         {
             if (Host.Clock.GetUtcNow() - _lastProgress > TimeSpan.FromMinutes(MinutesPerLevel))
             {
@@ -74,6 +94,11 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
                 _won = _claims;
                 journal.WriteLine($"won level {Level}");
                 _lastProgress = Host.Clock.GetUtcNow();
+            }
+            else if (lossIsProgress && _lost > lastLost)
+            {
+                // Where tries are counted, a lost one ends a try as a win does, however long the tries take together.
+                (lastLost, _lastProgress) = (_lost, Host.Clock.GetUtcNow());
             }
         }
 
@@ -117,7 +142,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         if (Sight.LevelCamera(World) is { } level && Sight.Matcher(World) is { } matcher)
         {
             if (DragToy(level, matcher))
-                _hands.Wait(PickPause + _whims.NextDouble() * 0.4 - 0.2);
+                _hands.Wait(NextPickPause());
             else
                 _hands.Wait(Glance);
             return;
@@ -126,7 +151,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         if (Sight.LevelCamera(World) is { } camera && MatchObjects.InstanceExists)
         {
             if (PickToy(camera))
-                _hands.Wait(PickPause + _whims.NextDouble() * 0.4 - 0.2);
+                _hands.Wait(NextPickPause());
             else
                 _hands.Wait(Glance);
             return;
@@ -151,6 +176,10 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             _hands.Press(advert.closeButton);
         _hands.Wait(PressPause);
     }
+
+    private double NextPickPause() => AtPersonsPace
+        ? PersonsQuickestPick + _whims.NextDouble() * (PersonsSlowestPick - PersonsQuickestPick)
+        : PickPause + _whims.NextDouble() * 0.4 - 0.2;
 
     private void Answer(PopupController popup)
     {
