@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Orvane.Workbench;
 using Orvane.Workbench.Kills;
+using Orvane.Workbench.Monkey;
 using Orvane.Workbench.Play;
 using Orvane.Workbench.Scenes;
 using Orvane.Workbench.Sheets;
@@ -12,6 +13,7 @@ var verbs = new RootCommand("Tools for Orvane's developers. Each prints one line
     PlayVerb.Create(),
     ShotsVerb.Create(),
     KillsVerb.Create(),
+    MonkeyVerb.Create(),
 };
 
 return Verb.Run(verbs.Parse(args));
