@@ -88,7 +88,7 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
         double roll = _chance.NextDouble();
 
         // Off the board, a curious player looks round the menu now and then before playing on.
-        if (roll < 0.72 && Sight.LevelCamera(World) is null && _chance.NextDouble() < 0.3)
+        if (roll < 0.72 && Sight.LevelCamera(World) is null && _chance.NextDouble() < 0.5)
         {
             PressAnyButton();
             return;
@@ -179,29 +179,35 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
         _hands.Wait(0.2 + _chance.NextDouble());
     }
 
-    /// <summary>Takes any toy in reach, wanted or not: onto the bar, or dragged onto the matcher.</summary>
+    /// <summary>
+    /// Takes a few toys in reach one after another, wanted or not: onto the bar, which may fill, or dragged onto the
+    /// matcher.
+    /// </summary>
     private void CarelessMove()
     {
-        if (Sight.LevelCamera(World) is not { } camera)
-            return;
-
-        var toys = Sight.ReachableToys(World, camera);
-        if (toys.Count == 0)
-            return;
-
-        var (_, point) = toys[_chance.Next(toys.Count)];
-        if (Sight.Matcher(World) is { } matcher)
+        for (int moves = _chance.Next(1, 7); moves > 0; moves--)
         {
-            var onMatcher = camera.WorldToScreen(matcher.Transform.Position);
-            _hands.Drag(point, new Vector2(onMatcher.X, onMatcher.Y));
-        }
-        else
-        {
-            _hands.Click(point);
-        }
+            if (Sight.LevelCamera(World) is not { } camera || Sight.OpenPopups(World).Count > 0)
+                return;
 
-        _lastMoveFrame = Frames;
-        _hands.Wait(0.5 + _chance.NextDouble());
+            var toys = Sight.ReachableToys(World, camera);
+            if (toys.Count == 0)
+                return;
+
+            var (_, point) = toys[_chance.Next(toys.Count)];
+            if (Sight.Matcher(World) is { } matcher)
+            {
+                var onMatcher = camera.WorldToScreen(matcher.Transform.Position);
+                _hands.Drag(point, new Vector2(onMatcher.X, onMatcher.Y));
+            }
+            else
+            {
+                _hands.Click(point);
+            }
+
+            _lastMoveFrame = Frames;
+            _hands.Wait(0.3 + _chance.NextDouble() * 0.6);
+        }
     }
 
     /// <summary>Leaves the game be for a while, as a player called away does; a level's time runs out.</summary>
