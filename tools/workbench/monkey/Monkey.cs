@@ -149,10 +149,10 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
             case < 0.87:
                 FillDisk();
                 break;
-            case < 0.895:
+            case < 0.91:
                 WalkAway();
                 break;
-            case < 0.9:
+            case < 0.915:
                 Restart();
                 break;
             default:
@@ -349,6 +349,9 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
     private void End()
     {
         _inspector.Look();
+        var data = _game.Data;
+        journal.WriteLine($"at frame {Frames}: level {data.LevelProgress.CurrentLevel}, gold {data.Gold.Amount}, "
+            + $"lives {data.Life.Amount}, stars {data.Stars.Amount}, star chest {data.StarChest.Amount}/{data.StarChest.Target}");
         _framesBefore += World.Time.Frame;
         Guarded(_game.Quit);
         _errors += _inspector.Faults + Math.Max(_inspector.LoggedErrors, _player.Errors + _hands.Errors + _thrown);

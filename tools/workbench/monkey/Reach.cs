@@ -45,7 +45,7 @@ internal sealed class Reach(GameType edition)
     /// Every popup but the touch blocker, which is no popup to a player; the old claim popup, which only the remote
     /// configuration can switch on; the level-clear popup, which no edition builds; and the other edition's policy.
     /// Zembric stays on its one board, the first level, which has neither a clock nor a menu: of the popups it reaches
-    /// only those of the pause, the hint, the win and the services.
+    /// only those of the pause, the hint and the shop behind it, the win and the services.
     /// </summary>
     public static IEnumerable<Popup> Reachable(GameType edition)
     {
@@ -55,7 +55,7 @@ internal sealed class Reach(GameType edition)
             [
                 PopupKeys.PolicyTavrin, PopupKeys.AdmostConsent, PopupKeys.Pause, PopupKeys.SecondThought,
                 PopupKeys.BuyHint, PopupKeys.PiggyBankAnimation, PopupKeys.ClaimStar, PopupKeys.NoInternet,
-                PopupKeys.SaveFailed,
+                PopupKeys.SaveFailed, PopupKeys.Shop, PopupKeys.ProductRewards,
             ];
         }
 
