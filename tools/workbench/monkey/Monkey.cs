@@ -155,6 +155,9 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
             case < 0.915:
                 Restart();
                 break;
+            case < 0.919:
+                LeaveRunning();
+                break;
             default:
                 _hands.Wait(_chance.NextDouble() * 2);
                 break;
@@ -215,6 +218,22 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
     private void WalkAway()
     {
         _hands.Wait(20 + _chance.NextDouble() * 130);
+        _lastMoveFrame = Frames;
+    }
+
+    /// <summary>
+    /// Leaves the game running through several levels in a row, answering only what comes up, so that their time runs
+    /// out and the lives go one by one.
+    /// </summary>
+    private void LeaveRunning()
+    {
+        for (int level = _chance.Next(2, 6); level > 0; level--)
+        {
+            _hands.Wait(100);
+            for (int turn = 0; turn < 10; turn++)
+                _player.Act();
+        }
+
         _lastMoveFrame = Frames;
     }
 
