@@ -18,7 +18,8 @@ public sealed class MonkeyTests
         var replayed = new Monkey(edition, minutes: 2, seed: 7, again).Run();
 
         Assert.Equal((0, 0, popupsTotal), (figures.Errors, figures.Stuck, figures.PopupsTotal));
-        Assert.InRange(figures.Frames, 2 * 60 * 60, 2 * 60 * 60 + 60 * 60 * 3);
+        // A turn that has begun is played out; the longest, a game left running through levels, takes ten minutes.
+        Assert.InRange(figures.Frames, 2 * 60 * 60, (2 + 10) * 60 * 60);
         Assert.InRange(figures.PopupsSeen, 2, popupsTotal);
         Assert.Equal(figures, replayed);
         Assert.Equal(journal.ToString(), again.ToString());
