@@ -2,6 +2,7 @@ using System.CommandLine;
 using Orvane.Workbench;
 using Orvane.Workbench.Bench;
 using Orvane.Workbench.Kills;
+using Orvane.Workbench.Monkey;
 using Orvane.Workbench.Play;
 using Orvane.Workbench.Scenes;
 using Orvane.Workbench.Sheets;
@@ -14,6 +15,7 @@ var verbs = new RootCommand("Tools for Orvane's developers. Each prints one line
     ShotsVerb.Create(),
     KillsVerb.Create(),
     BenchVerb.Create(),
+    MonkeyVerb.Create(),
 };
 
 return Verb.Run(verbs.Parse(args));

@@ -22,6 +22,12 @@ internal static class Verb
                 Print(run(parsed));
                 return 0;
             }
+            catch (FiguresFailure failure)
+            {
+                Console.Error.WriteLine(failure.Message);
+                Print(failure.Figures);
+                return 1;
+            }
             catch (Exception failure)
             {
                 Console.Error.WriteLine(failure);
@@ -43,4 +49,10 @@ internal static class Verb
 
     private static void Print(object figures) =>
         Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
+}
+
+/// <summary>A verb's failure whose figures still make its last line, as its message says what failed.</summary>
+internal sealed class FiguresFailure(string message, object figures) : Exception(message)
+{
+    public object Figures { get; } = figures;
 }

@@ -49,6 +49,9 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     /// </summary>
     public bool AtPersonsPace { get; init; }
 
+    /// <summary>The faults that its presses and waits met.</summary>
+    public int Errors => _hands.Errors;
+
     private HeadlessHost Host => game.Host;
 
     private World World => game.World;
@@ -122,12 +125,13 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         return true;
     }
 
-    private void Act()
+    /// <summary>Takes one turn: answers what is on the screen, or moves a toy; true if a toy was moved.</summary>
+    public bool Act()
     {
         if (Sight.Advert(World) is { } advert)
         {
             WatchThrough(advert);
-            return;
+            return false;
         }
 
         var popups = Sight.OpenPopups(World);
@@ -136,35 +140,21 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
         {
             // Of popups drawn at one order, the one on top is the one whose answer a press reaches.
             Answer(popups.Find(popup => Sight.CanPress(World, Choose(World, popup, Level))) ?? popups[0]);
-            return;
+            return false;
         }
 
-        if (Sight.LevelCamera(World) is { } level && Sight.Matcher(World) is { } matcher)
-        {
-            if (DragToy(level, matcher))
-                _hands.Wait(NextPickPause());
-            else
-                _hands.Wait(Glance);
-            return;
-        }
-
-        if (Sight.LevelCamera(World) is { } camera && MatchObjects.InstanceExists)
-        {
-            if (PickToy(camera))
-                _hands.Wait(NextPickPause());
-            else
-                _hands.Wait(Glance);
-            return;
-        }
-
-        if (Sight.PlayButton(World) is { } play)
+        var camera = Sight.LevelCamera(World);
+        bool isLevel = camera is not null && (Sight.Matcher(World) is not null || MatchObjects.InstanceExists);
+        if (!isLevel && Sight.PlayButton(World) is { } play)
         {
             _hands.Press(play);
             _hands.Wait(PressPause);
-            return;
+            return false;
         }
 
-        _hands.Wait(Glance);
+        bool moved = isLevel && (Sight.Matcher(World) is { } matcher ? DragToy(camera!, matcher) : PickToy(camera!));
+        _hands.Wait(moved ? NextPickPause() : Glance);
+        return moved;
     }
 
     /// <summary>Sits an advert out, as a player who wants its reward does, and closes it once it says it is over.</summary>

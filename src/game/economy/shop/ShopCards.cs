@@ -135,11 +135,17 @@ public abstract class LimitedTimeCard : ShopCard, ILimitedTimeItem
             outsideCardContentText?.Text = _productData.outsideCardContent;
     }
 
+    /// <summary>
+    /// A card filled while it is hidden, as behind the shop's offline panel, counts down from when it is shown; the
+    /// countdown of a card that is hidden ends, and starts again as the card is shown again.
+    /// </summary>
     protected void StartCountdownIfTimed()
     {
-        if (_baseDuration > 0)
+        if (_baseDuration > 0 && IsRunning)
             StartRoutine(CountDown());
     }
+
+    protected override void OnEnable() => StartCountdownIfTimed();
 
     protected void RaiseRemainingTimeChanged() => RemainingTimeChanged?.Invoke();
 

@@ -75,5 +75,22 @@ public sealed class ShopCardTests : IDisposable
         Assert.False(rows.SceneObject.IsAlive);
     }
 
+    [Fact]
+    public void A_timed_card_that_is_hidden_and_shown_again_goes_on_counting_down()
+    {
+        var timed = Card<ShopBundleItem>("timed");
+        var list = timed.SceneObject.Parent!;
+
+        // As the shop's offline panel takes the place of its cards for a while.
+        list.IsActive = false;
+        _menu.Host.RunSeconds(1.1);
+        list.IsActive = true;
+        _menu.Game.Clock.Advance(TimeSpan.FromMinutes(10));
+        _menu.Host.RunSeconds(1.1);
+
+        Assert.Matches("^00:49:[45][0-9]$", timed.limitedTimeText!.Text);
+        Assert.Empty(_menu.Host.Logged(LogLevel.Error));
+    }
+
     private static bool[] Shown(params SceneObject?[] areas) => [.. areas.Select(area => area!.IsActive)];
 }

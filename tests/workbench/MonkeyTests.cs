@@ -1,0 +1,27 @@
+using Orvane.Enums;
+using Orvane.Workbench.Monkey;
+
+namespace Orvane.Tests.Workbench;
+
+/// <summary>The bot's play with mischief mixed in, for a short while in each edition.</summary>
+public sealed class MonkeyTests
+{
+    [Theory]
+    [InlineData(GameType.Pellidor, 34)]
+    [InlineData(GameType.Tavrin, 34)]
+    [InlineData(GameType.Zembric, 11)]
+    public void A_short_seed_plays_clean_and_a_seed_replays_the_same_run(GameType edition, int popupsTotal)
+    {
+        var (journal, again) = (new StringWriter(), new StringWriter());
+
+        var figures = new Monkey(edition, minutes: 2, seed: 7, journal).Run();
+        var replayed = new Monkey(edition, minutes: 2, seed: 7, again).Run();
+
+        Assert.Equal((0, 0, popupsTotal), (figures.Errors, figures.Stuck, figures.PopupsTotal));
+        // A turn that has begun is played out; the longest, a game left running through levels, takes ten minutes.
+        Assert.InRange(figures.Frames, 2 * 60 * 60, (2 + 10) * 60 * 60);
+        Assert.InRange(figures.PopupsSeen, 2, popupsTotal);
+        Assert.Equal(figures, replayed);
+        Assert.Equal(journal.ToString(), again.ToString());
+    }
+}
