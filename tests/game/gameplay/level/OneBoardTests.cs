@@ -110,7 +110,7 @@ public sealed class OneBoardTests
     }
 
     [Fact]
-    public void Replay_and_home_in_the_pause_menu_both_lay_the_board_afresh_with_nothing_to_choose_first()
+    public void Replay_twice_and_home_in_the_pause_menu_each_lay_the_board_afresh_with_nothing_to_choose_first()
     {
         using var level = new HatchLevel();
         int lives = level.Data.Life.Amount;
@@ -118,7 +118,8 @@ public sealed class OneBoardTests
         var sure = HatchLevel.Popups.GetPopupController(PopupKeys.SecondThought)!;
         var board = level.World.Scenes.Loaded.Single(scene => scene.Path == ScenePaths.BoardZembric);
 
-        foreach (string button in new[] { "Replay", "Home" })
+        // A second restart of one board asks for its toys while the first restart's are still loading.
+        foreach (string button in new[] { "Replay", "Replay", "Home" })
         {
             level.DropOnMatcher(level.Toys[0].Transform);
             level.Host.RunSeconds(0.6);

@@ -48,13 +48,15 @@ public sealed partial class ToySpawner
         if (ToyPool.TryGetInstance(out var pool))
             pool.OnToyDestroyed(toyId, notifyOnDestroy.Transform);
 
-        // The toy's own claim on the asset lapses as it goes; only the load's claim is left to let go of.
+        // The toy's own claim on the asset lapses as it goes; only the load's claim is left to let go of. A load still
+        // under way is a restarted board's, asked for before the old toys went, and its toys are still to come.
         if (!_spawnedToys.TryGetValue(assetReference, out var toys))
             return;
         toys.Remove(notifyOnDestroy.SceneObject);
-        if (toys.Count > 0 || !_asyncOperationHandles.Remove(assetReference, out var load))
+        if (toys.Count > 0 || !_asyncOperationHandles.TryGetValue(assetReference, out var load) || IsUnderWay(load))
             return;
 
+        _asyncOperationHandles.Remove(assetReference);
         if (load.IsValid)
             load.Release();
         _queuedSpawnRequests.Remove(assetReference);
@@ -135,6 +137,8 @@ public sealed partial class ToySpawner
     }
 
     private static bool HasFailed(AssetHandle load) => load is { IsDone: false, IsValid: false };
+
+    private static bool IsUnderWay(AssetHandle load) => load is { IsDone: false, IsValid: true };
 
     private void Enqueue(AssetReference reference, Vector3 position, PendingToy toy)
     {
