@@ -1,27 +1,22 @@
 using System.Text.RegularExpressions;
 using Orvane.Content;
+using Orvane.Content.Scenes;
 using Orvane.Core;
 using Orvane.Data;
 using Orvane.Engine.Graphics;
 using Orvane.Enums;
-using Orvane.Services;
 using Orvane.Toys;
 
 namespace Orvane.Tests.Developer;
 
 public sealed partial class BoardDebugToolTests : IDisposable
 {
-    private readonly TemporaryFolder _folder = new();
-    private readonly HeadlessHost _host = new();
-    private readonly StandIns _standIns;
+    private readonly StandInWorld _world = new();
     private readonly GameData _data;
 
     public BoardDebugToolTests()
     {
-        _host.World.MakeCurrent();
-        _standIns = new StandIns(_folder.Path, new ServiceSettings(), _host.Clock);
-        Outside.Services = _standIns.Services;
-        SaveFolder.Current = new SaveFolder(_folder["saves"], "password", _standIns.Services.Files);
+        SaveFolder.Current = new SaveFolder(_world.Folder["saves"], "password", _world.StandIns.Services.Files);
         _data = new GameData(GameType.Tavrin);
         DataObject[] used = [_data.UserData, _data.RemoteGameData, _data.LevelChest, _data.LevelProgress];
         Array.ForEach(used, static data => data.Enable());
@@ -32,12 +27,7 @@ public sealed partial class BoardDebugToolTests : IDisposable
 
     private IReadOnlyList<ToyMetadata> RealKinds => _data.Toys.ToyList;
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        _standIns.Dispose();
-        _folder.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void The_check_logs_the_kinds_whose_toy_lacks_a_mesh_or_a_surface()
@@ -45,15 +35,15 @@ public sealed partial class BoardDebugToolTests : IDisposable
         var hollow = Kind("hollow", new Template("hollow", static toy => toy.Add(new MeshRenderer())));
         var spawner = Check(RealKinds[0], hollow, RealKinds[1]);
 
-        _host.RunSeconds(4.9);
+        _world.Host.RunSeconds(4.9);
         Assert.DoesNotContain(
-            _host.World.Scenes.AllObjects(), static node => node.Name.EndsWith("_test", StringComparison.Ordinal));
-        _host.RunSeconds(0.2);
+            _world.Host.World.Scenes.AllObjects(), static node => node.Name.EndsWith("_test", StringComparison.Ordinal));
+        _world.Host.RunSeconds(0.2);
 
         Assert.All(spawner.SpawnedToys.Values, static toys => Assert.EndsWith("_test", Assert.Single(toys).Name));
         Assert.Equal(
             ["None mesh filter hollow(Clone)_test", "None mesh collider mesh hollow(Clone)_test"],
-            _host.Logged(LogLevel.Info).Where(static line => line.StartsWith("None mesh", StringComparison.Ordinal)));
+            _world.Host.Logged(LogLevel.Info).Where(static line => line.StartsWith("None mesh", StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -61,7 +51,7 @@ public sealed partial class BoardDebugToolTests : IDisposable
     {
         var spawner = Check(RealKinds[0], Kind("nowhere", toy: null), RealKinds[1]);
 
-        var error = Assert.Throws<InvalidOperationException>(() => _host.RunSeconds(5.5));
+        var error = Assert.Throws<InvalidOperationException>(() => _world.Host.RunSeconds(5.5));
 
         Assert.Contains("nowhere", error.Message);
         string NameOf(ToyMetadata kind) => Assert.Single(spawner.SpawnedToys[kind.Toy]).Name;
@@ -78,7 +68,7 @@ public sealed partial class BoardDebugToolTests : IDisposable
 
         creator.Init();
 
-        string text = Assert.Single(_host.Logged(LogLevel.Info), static line => line.StartsWith('{'));
+        string text = Assert.Single(_world.Host.Logged(LogLevel.Info), static line => line.StartsWith('{'));
         var match = OneLevel.Match(text);
         Assert.True(match.Success, text);
         string[] names = [.. text.Split('[', ']')[1].Split(',').Select(static name => name.Trim('"'))];
@@ -94,7 +84,7 @@ public sealed partial class BoardDebugToolTests : IDisposable
 
         creator.Init();
 
-        string text = Assert.Single(_host.Logged(LogLevel.Info), static line => line.StartsWith('{'));
+        string text = Assert.Single(_world.Host.Logged(LogLevel.Info), static line => line.StartsWith('{'));
         Assert.Matches(
             """^\{\n"level":1,\n[^}]*\n\},\{\n"level":2,\n"objectList":\n\["[^"]+","[^"]+"\],\n"time":\n\}$""", text);
         Assert.Equal(3, creator.levelStart);
@@ -115,7 +105,7 @@ public sealed partial class BoardDebugToolTests : IDisposable
         else
             Assert.Throws<InvalidOperationException>(creator.Init);
 
-        Assert.Equal(isWritten, _host.Logged(LogLevel.Info).Exists(static line => line.StartsWith('{')));
+        Assert.Equal(isWritten, _world.Host.Logged(LogLevel.Info).Exists(static line => line.StartsWith('{')));
         Assert.Equal(isWritten ? 2 : 0, creator.levelStart);
     }
 
@@ -129,7 +119,7 @@ public sealed partial class BoardDebugToolTests : IDisposable
     private RandomObjectCreator Creator(IReadOnlyList<int> counts, IEnumerable<ToyMetadata> kinds)
     {
         RandomObjectCreator creator = null!;
-        _host.Load(scene => creator = scene.Create("Creator").Add(
+        _world.Host.Load(scene => creator = scene.Create("Creator").Add(
             new RandomObjectCreator { toysCount = counts, fastFood = [.. kinds] }));
         return creator;
     }
@@ -138,32 +128,11 @@ public sealed partial class BoardDebugToolTests : IDisposable
     private ToySpawner Check(params IReadOnlyList<ToyMetadata> kinds)
     {
         ToySpawner spawner = null!;
-        _host.Load(scene =>
+        _world.Host.Load(scene =>
         {
             var board = scene.Create("Board");
-            board.Add(new ToyPool
-            {
-                gameZone = _data.GameZone,
-                toyDataLogger = _data.ToyDataLogger,
-                toyDataInSlotLogger = _data.ToyDataInSlotLogger,
-            });
-            var toys = _data.Toys;
-            spawner = board.Add(new ToySpawner
-            {
-                levelProgress = _data.LevelProgress,
-                userData = _data.UserData,
-                currentSkillRank = _data.SkillRank,
-                gameZone = _data.GameZone,
-                toyDataLogger = _data.ToyDataLogger,
-                toyDataInSlotLogger = _data.ToyDataInSlotLogger,
-                toyList = kinds,
-                fastFoodObjects = toys.FastFoodObjects,
-                orvaneFastFoodObjects = toys.OrvaneFastFoodObjects,
-                squidGameToys = toys.SquidGameToys,
-                extraGoldToy = toys.ExtraGoldToy,
-                fastFoodTutorialObjects = toys.FastFoodTutorialObjects,
-                orvaneTutorialObjects = toys.OrvaneTutorialObjects,
-            });
+            board.Add(BoardManagers.NewPool(_data));
+            spawner = board.Add(BoardManagers.NewSpawner(_data, kinds));
             board.Add(new ControlToysComponent());
         });
         return spawner;

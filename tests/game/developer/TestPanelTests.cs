@@ -3,24 +3,18 @@ using Orvane.Data;
 using Orvane.Engine.Input;
 using Orvane.Engine.UI;
 using Orvane.Enums;
-using Orvane.Services;
 
 namespace Orvane.Tests.Developer;
 
 public sealed class TestPanelTests : IDisposable
 {
-    private readonly TemporaryFolder _folder = new();
-    private readonly HeadlessHost _host = new();
-    private readonly StandIns _standIns;
+    private readonly StandInWorld _world = new();
     private readonly GameData _data;
 
     public TestPanelTests()
     {
-        _host.World.MakeCurrent();
-        _standIns = new StandIns(_folder.Path, new ServiceSettings(), _host.Clock);
-        Outside.Services = _standIns.Services;
-        Directory.CreateDirectory(_folder["saves"]);
-        SaveFolder.Current = new SaveFolder(_folder["saves"], "password", _standIns.Services.Files);
+        Directory.CreateDirectory(_world.Folder["saves"]);
+        SaveFolder.Current = new SaveFolder(_world.Folder["saves"], "password", _world.StandIns.Services.Files);
         _data = new GameData(GameType.Tavrin);
         DataObject[] used =
         [
@@ -29,12 +23,7 @@ public sealed class TestPanelTests : IDisposable
         Array.ForEach(used, static data => data.Enable());
     }
 
-    public void Dispose()
-    {
-        _host.Dispose();
-        _standIns.Dispose();
-        _folder.Dispose();
-    }
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void Typed_whole_numbers_are_kept_and_told_and_anything_else_is_ignored()
@@ -45,7 +34,7 @@ public sealed class TestPanelTests : IDisposable
         values.ToyCountChanged += () => heard.Add($"toys {values.ToyCount}");
         TextField time = null!, toys = null!;
         SceneObject panel = null!;
-        _host.Load(scene =>
+        _world.Host.Load(scene =>
         {
             panel = scene.CreateCanvas("Panel");
             time = Field(panel, y: 300);
@@ -71,7 +60,7 @@ public sealed class TestPanelTests : IDisposable
         Assert.Equal("9", toys.Text);
 
         panel.Destroy();
-        _host.RunFrame();
+        _world.Host.RunFrame();
         values.Time = 1;
         Assert.Equal("405", time.Text);
     }
@@ -82,7 +71,7 @@ public sealed class TestPanelTests : IDisposable
         var rank = _data.SkillRank;
         SceneObject panel = null!;
         Label info = null!;
-        _host.Load(scene =>
+        _world.Host.Load(scene =>
         {
             panel = scene.CreateCanvas("Panel");
             info = panel.CreateElement("Info").Add(new Label());
@@ -97,7 +86,7 @@ public sealed class TestPanelTests : IDisposable
         Assert.Equal($"Rank: 1 TmpRank: {rank.TmpRankPoint} Fail: 3", info.Text);
 
         panel.Destroy();
-        _host.RunFrame();
+        _world.Host.RunFrame();
         rank.RankPoint = 0;
         Assert.Equal($"Rank: 1 TmpRank: {rank.TmpRankPoint} Fail: 3", info.Text);
     }
@@ -107,7 +96,7 @@ public sealed class TestPanelTests : IDisposable
     {
         SceneObject[] turned = [];
         TestRotationResetManager manager = null!;
-        _host.Load(scene =>
+        _world.Host.Load(scene =>
         {
             turned =
             [
@@ -122,9 +111,9 @@ public sealed class TestPanelTests : IDisposable
         });
 
         manager.RotateObject();
-        _host.RunSeconds(0.5);
+        _world.Host.RunSeconds(0.5);
         Assert.All(turned, static shape => Assert.NotEqual(Quaternion.Identity, shape.Transform.Rotation));
-        _host.RunSeconds(0.6);
+        _world.Host.RunSeconds(0.6);
 
         Assert.All(turned, static shape => Assert.Equal(Quaternion.Identity, shape.Transform.Rotation));
     }
@@ -139,9 +128,9 @@ public sealed class TestPanelTests : IDisposable
 
     private void Enter(Vector2 at, string text)
     {
-        _host.Click(at);
-        _host.PressKey(Key.End);
-        _host.Type(text);
-        _host.PressKey(Key.Enter);
+        _world.Host.Click(at);
+        _world.Host.PressKey(Key.End);
+        _world.Host.Type(text);
+        _world.Host.PressKey(Key.Enter);
     }
 }

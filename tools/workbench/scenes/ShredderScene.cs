@@ -2,12 +2,9 @@ using Orvane.Content;
 using Orvane.Content.Props;
 using Orvane.Content.Scenes;
 using Orvane.Core;
-using Orvane.Data;
 using Orvane.Economy;
 using Orvane.Engine.Physics;
-using Orvane.Enums;
 using Orvane.Interaction;
-using Orvane.Services;
 using Orvane.Toys;
 
 namespace Orvane.Workbench.Scenes;
@@ -41,12 +38,7 @@ public sealed class ShredderScene : Behaviour
 
     public static void Build(Scene scene)
     {
-        var folder = Directory.CreateTempSubdirectory("orvane-shredder-").FullName;
-        var standIns = new StandIns(folder, new ServiceSettings(), scene.World.Time.Clock);
-        Outside.Services = standIns.Services;
-        SaveFolder.Current = new SaveFolder(folder, "shredder", LocalFileSystem.Instance);
-        var data = new GameData(GameType.Tavrin);
-        data.Enable();
+        var data = Scratch.Open(scene).Data;
         data.Settings.IsVibrationOn = false;
         data.GameZone.bounds = new Bounds(new Vector3(-4, 0, -0.5f), new Vector3(4, 10, 8));
 
@@ -54,13 +46,8 @@ public sealed class ShredderScene : Behaviour
         var board = Boards.Zembric.AddTo(scene);
         AddDragLayer(scene);
         AddWalls(scene);
-        scene.Create("Toy scale").Add(new ToyScaleDataController { toyScaleData = data.ToyScaleData });
-        var pool = scene.Create("Pool").Add(new ToyPool
-        {
-            gameZone = data.GameZone,
-            toyDataLogger = data.ToyDataLogger,
-            toyDataInSlotLogger = data.ToyDataInSlotLogger,
-        });
+        scene.Create("Toy scale").Add(BoardManagers.NewScales(data));
+        var pool = scene.Create("Pool").Add(BoardManagers.NewPool(data));
         scene.Create("Combo").Add(new ComboManager());
         var rig = MatcherRig.AddWithShredder(scene, data, board);
         scene.Create("Shredder scene").Add(new ShredderScene

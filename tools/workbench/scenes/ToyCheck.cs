@@ -32,32 +32,11 @@ public sealed class ToyCheck : Behaviour
     {
         var data = Scratch.Open(scene).Data;
         BoardScene.AddPlayArea(scene, data, GameType.Tavrin);
-        scene.Create("ToyScaleDataController").Add(new ToyScaleDataController { toyScaleData = data.ToyScaleData });
+        scene.Create("ToyScaleDataController").Add(BoardManagers.NewScales(data));
 
         var board = scene.Create("ToyCheck");
-        board.Add(new ToyPool
-        {
-            gameZone = data.GameZone,
-            toyDataLogger = data.ToyDataLogger,
-            toyDataInSlotLogger = data.ToyDataInSlotLogger,
-        });
-        var toys = data.Toys;
-        var spawner = board.Add(new ToySpawner
-        {
-            levelProgress = data.LevelProgress,
-            userData = data.UserData,
-            currentSkillRank = data.SkillRank,
-            gameZone = data.GameZone,
-            toyDataLogger = data.ToyDataLogger,
-            toyDataInSlotLogger = data.ToyDataInSlotLogger,
-            toyList = toys.ToyList,
-            fastFoodObjects = toys.FastFoodObjects,
-            orvaneFastFoodObjects = toys.OrvaneFastFoodObjects,
-            squidGameToys = toys.SquidGameToys,
-            extraGoldToy = toys.ExtraGoldToy,
-            fastFoodTutorialObjects = toys.FastFoodTutorialObjects,
-            orvaneTutorialObjects = toys.OrvaneTutorialObjects,
-        });
+        board.Add(BoardManagers.NewPool(data));
+        var spawner = board.Add(BoardManagers.NewSpawner(data));
         board.Add(new ControlToysComponent());
 
         var canvas = scene.CreateCanvas("Report", order: 10);
@@ -67,7 +46,7 @@ public sealed class ToyCheck : Behaviour
 
         var creator = board.Add(new RandomObjectCreator
         {
-            fastFood = toys.FastFoodObjects,
+            fastFood = data.Toys.FastFoodObjects,
             toysCount = [3, 4, 5],
             levelStart = 1,
         });
