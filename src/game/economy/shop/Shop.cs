@@ -15,6 +15,7 @@ namespace Orvane.UI.Shop;
 public sealed class Shop : Behaviour
 {
     private int _remainingTime;
+    private Routine? _countdown;
 
     public event Action? RemainingTimeChanged;
 
@@ -51,6 +52,8 @@ public sealed class Shop : Behaviour
 
     public void GiveFreeGold(int amount)
     {
+        // The shop page and the shop popup each count down, and the free gold is one: the log tells whether it is due.
+        SetRemainingTime();
         if (_remainingTime > 0)
             return;
 
@@ -89,11 +92,19 @@ public sealed class Shop : Behaviour
         SetRemainingTime();
     }
 
-    protected override void OnStart()
+    /// <summary>
+    /// A shop that was hidden, as behind the no-internet panel or with its popup, counts on from the log when it is
+    /// shown again; while it is shown, it follows the gold taken by the other shop.
+    /// </summary>
+    protected override void OnEnable()
     {
+        freeGoldLog.GoldConsumeDateTimeChange += SetRemainingTime;
         SetRemainingTime();
-        StartRoutine(CountDown());
+        _countdown?.Stop();
+        _countdown = StartRoutine(CountDown());
     }
+
+    protected override void OnDisable() => freeGoldLog.GoldConsumeDateTimeChange -= SetRemainingTime;
 
     private static void FlyCoins(int amount)
     {
