@@ -1,4 +1,3 @@
-using Orvane.Ads;
 using Orvane.Analytics;
 using Orvane.Economy;
 using Orvane.Engine.UI;
@@ -65,25 +64,8 @@ public sealed class Shop : Behaviour
         EventSender.LogFirebaseEvent("get_daily_free_coin", levelProgress.CurrentLevel, "get_daily_free_coin_level");
     }
 
-    public void ShowRewardedAdToAddGold(int amount)
-    {
-        if (rewardedAdsLog.IsCapReached || !AdmostAds.TryGetInstance(out var ads))
-            return;
-
-        loadingCircle.IsActive = true;
-        ads.ShowRewardedVideo(
-            RewardedVideoType.shop_earn_gold_rewarded,
-            true,
-            () =>
-            {
-                loadingCircle.IsActive = false;
-                rewardedAdsLog.LastRewardedAdWatchedTime = Time.UtcNow;
-                gold.Increase(amount);
-                FlyCoins(amount);
-                CountedEvents.SendRewarded("rew_coin");
-            },
-            () => loadingCircle.IsActive = false);
-    }
+    public void ShowRewardedAdToAddGold(int amount) => RewardedGold.Offer(
+        rewardedAdsLog, gold, amount, loadingCircle, () => FlyCoins(amount), RewardedVideoType.shop_earn_gold_rewarded);
 
     /// <summary>Makes free gold come three seconds from now.</summary>
     public void TakeToLastThreeSeconds()
