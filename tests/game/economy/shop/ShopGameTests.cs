@@ -127,9 +127,7 @@ public sealed class ShopGameTests
     public void The_shop_popup_closes_when_a_product_is_taken_and_the_no_internet_popup_opens_over_it()
     {
         using var menu = new MenuGame().ToMenu();
-        PopupManager.Instance.Show(PopupKeys.Shop, null, null, PopupOrder.Above);
-        menu.Host.RunSeconds(1.5);
-        var list = MenuGame.Controller(PopupKeys.Shop).SceneObject.FindAllInChildren<ScrollRectNested>().Single();
+        var list = OpenShopPopup(menu);
         var pack = Cards(list).First(card => card.ProductData.pType == ProductType.Gold);
         Take(menu, list, pack);
         Assert.Equal(200, menu.Data.Gold.Amount);
@@ -145,24 +143,16 @@ public sealed class ShopGameTests
     public void Free_gold_taken_on_the_page_is_not_paid_again_by_the_shop_popup_which_counts_down_with_the_page()
     {
         using var menu = new MenuGame().ToMenu();
-        PopupManager.Instance.Show(PopupKeys.Shop, null, null, PopupOrder.Above);
-        menu.Host.RunSeconds(1.5);
-        var popupList = MenuGame.Controller(PopupKeys.Shop).SceneObject.FindAllInChildren<ScrollRectNested>().Single();
+        var popupList = OpenShopPopup(menu);
         MenuGame.Controller(PopupKeys.Shop).Close();
         menu.Host.RunSeconds(0.6);
 
-        menu.Click(PageButtons(menu)[0]);
-        menu.Host.RunSeconds(1.5);
-        var page = PageList(menu);
-        var onPage = FreeGoldButton(menu, page);
-        Click(menu, page, onPage.button);
-        Assert.Equal(100, menu.Data.Gold.Amount);
+        TakeFreeGoldOnThePage(menu);
         menu.Click(PageButtons(menu)[1]);
         menu.Host.RunSeconds(1);
 
         menu.Game.Clock.Advance(TimeSpan.FromMinutes(10));
-        PopupManager.Instance.Show(PopupKeys.Shop, null, null, PopupOrder.Above);
-        menu.Host.RunSeconds(1.5);
+        OpenShopPopup(menu);
         var inPopup = FreeGoldButton(menu, popupList);
         Assert.Matches("^05:49:[45][0-9]$", inPopup._text.Text);
         Assert.False(inPopup.button.Interactable);
@@ -177,12 +167,7 @@ public sealed class ShopGameTests
         var line = new BoosterRig.Line();
         using var menu = new MenuGame(replace: services => services with { Reachability = line, Pinger = line })
             .ToMenu();
-        menu.Click(PageButtons(menu)[0]);
-        menu.Host.RunSeconds(1.5);
-        var page = PageList(menu);
-        var free = FreeGoldButton(menu, page);
-        Click(menu, page, free.button);
-        Assert.Equal(100, menu.Data.Gold.Amount);
+        var (page, free) = TakeFreeGoldOnThePage(menu);
 
         // Taking a product while offline puts the no-internet panel in the place of the list; its retry brings it back.
         line.IsOnline = false;
@@ -205,6 +190,26 @@ public sealed class ShopGameTests
         menu.Host.RunSeconds(1.1);
         Assert.Equal(("GET", true, true), (free._text.Text, free.button.Interactable, mark._notification.IsActive));
         Assert.Empty(menu.Host.Logged(LogLevel.Error));
+    }
+
+    /// <summary>Turns to the shop page with its page button and takes the free gold there, a new player's first.</summary>
+    private static (ScrollRectNested Page, FreeGoldButtonTextController Button) TakeFreeGoldOnThePage(MenuGame menu)
+    {
+        menu.Click(PageButtons(menu)[0]);
+        menu.Host.RunSeconds(1.5);
+        var page = PageList(menu);
+        var free = FreeGoldButton(menu, page);
+        Click(menu, page, free.button);
+        Assert.Equal(100, menu.Data.Gold.Amount);
+        return (page, free);
+    }
+
+    /// <returns>The popup's list of cards.</returns>
+    private static ScrollRectNested OpenShopPopup(MenuGame menu)
+    {
+        PopupManager.Instance.Show(PopupKeys.Shop, null, null, PopupOrder.Above);
+        menu.Host.RunSeconds(1.5);
+        return MenuGame.Controller(PopupKeys.Shop).SceneObject.FindAllInChildren<ScrollRectNested>().Single();
     }
 
     private static int OrderOf(Popup popup) => MenuGame.Controller(popup).SceneObject.Get<Canvas>().Order;
