@@ -5,21 +5,27 @@ using Orvane.Levels;
 namespace Orvane.Economy;
 
 /// <summary>
-/// The rescue popups' offer of gold for an advertisement, under the day's cap that they share with the shop.
+/// Gold for a rewarded advertisement, under the day's cap that the shop and the rescue popups share.
 /// </summary>
 public static class RewardedGold
 {
     /// <summary>Refused, showing nothing, once the day's cap is reached.</summary>
-    /// <param name="onPaid">After the gold is added: the popup's own show of it.</param>
+    /// <param name="onPaid">After the gold is added: the caller's own show of it.</param>
+    /// <param name="placement">Where the advertisement is shown; the rescue popups' unless told.</param>
     public static void Offer(
-        WatchedRewardedAdsLog log, Resource gold, int amount, SceneObject loadingCircle, Action? onPaid = null)
+        WatchedRewardedAdsLog log,
+        Resource gold,
+        int amount,
+        SceneObject loadingCircle,
+        Action? onPaid = null,
+        RewardedVideoType placement = RewardedVideoType.in_game_powerup_rewarded)
     {
         if (log.IsCapReached || !AdmostAds.TryGetInstance(out var ads))
             return;
 
         loadingCircle.IsActive = true;
         ads.ShowRewardedVideo(
-            RewardedVideoType.in_game_powerup_rewarded,
+            placement,
             true,
             () =>
             {

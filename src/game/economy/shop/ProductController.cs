@@ -21,8 +21,6 @@ public sealed class ProductController : Singleton<ProductController>
     /// <summary>Where the prices come from.</summary>
     public required PriceTable priceTable { get; init; }
 
-    public ProductIds Ids => _ids;
-
     public string PiggyBankProductId => _ids.PiggyBank;
 
     /// <summary>

@@ -76,7 +76,8 @@ public sealed class RewardController : Behaviour
                     Grant(extraTime, reward.amount, "extra time");
                     break;
                 case RewardType.UnlimitedLives:
-                    GrantUnlimitedLives(reward.amount);
+                    unlimitedLives.Grant(int.CreateSaturating(reward.amount * 3600L));
+                    Log.Info("Give unlimited lives successfully");
                     break;
                 case RewardType.NoAds:
                     noAds.IsPurchasedNoAds = true;
@@ -105,21 +106,5 @@ public sealed class RewardController : Behaviour
     {
         if (coins > 0 && UIAnimation.TryGetInstance(out var animation))
             animation.Init(coins);
-    }
-
-    private void GrantUnlimitedLives(int hours)
-    {
-        int seconds = int.CreateSaturating(hours * 3600L);
-        if (unlimitedLives.HaveUnlimitedLives())
-        {
-            unlimitedLives.UnlimitedTimeDuration = int.CreateSaturating((long)unlimitedLives.UnlimitedTimeDuration + seconds);
-        }
-        else
-        {
-            unlimitedLives.UnlimitedTimeDuration = seconds;
-            unlimitedLives.UnlimitedLivesStartTime = Time.UtcNow;
-        }
-
-        Log.Info("Give unlimited lives successfully");
     }
 }

@@ -1,4 +1,3 @@
-using Orvane.Ads;
 using Orvane.Analytics;
 using Orvane.Economy;
 using Orvane.Engine.UI;
@@ -15,6 +14,7 @@ namespace Orvane.UI.Shop;
 public sealed class Shop : Behaviour
 {
     private int _remainingTime;
+    private Routine? _countdown;
 
     public event Action? RemainingTimeChanged;
 
@@ -51,6 +51,8 @@ public sealed class Shop : Behaviour
 
     public void GiveFreeGold(int amount)
     {
+        // The shop page and the shop popup each count down, and the free gold is one: the log tells whether it is due.
+        SetRemainingTime();
         if (_remainingTime > 0)
             return;
 
@@ -62,25 +64,8 @@ public sealed class Shop : Behaviour
         EventSender.LogFirebaseEvent("get_daily_free_coin", levelProgress.CurrentLevel, "get_daily_free_coin_level");
     }
 
-    public void ShowRewardedAdToAddGold(int amount)
-    {
-        if (rewardedAdsLog.IsCapReached || !AdmostAds.TryGetInstance(out var ads))
-            return;
-
-        loadingCircle.IsActive = true;
-        ads.ShowRewardedVideo(
-            RewardedVideoType.shop_earn_gold_rewarded,
-            true,
-            () =>
-            {
-                loadingCircle.IsActive = false;
-                rewardedAdsLog.LastRewardedAdWatchedTime = Time.UtcNow;
-                gold.Increase(amount);
-                FlyCoins(amount);
-                CountedEvents.SendRewarded("rew_coin");
-            },
-            () => loadingCircle.IsActive = false);
-    }
+    public void ShowRewardedAdToAddGold(int amount) => RewardedGold.Offer(
+        rewardedAdsLog, gold, amount, loadingCircle, () => FlyCoins(amount), RewardedVideoType.shop_earn_gold_rewarded);
 
     /// <summary>Makes free gold come three seconds from now.</summary>
     public void TakeToLastThreeSeconds()
@@ -89,11 +74,19 @@ public sealed class Shop : Behaviour
         SetRemainingTime();
     }
 
-    protected override void OnStart()
+    /// <summary>
+    /// A shop that was hidden, as behind the no-internet panel or with its popup, counts on from the log when it is
+    /// shown again; while it is shown, it follows the gold taken by the other shop.
+    /// </summary>
+    protected override void OnEnable()
     {
+        freeGoldLog.GoldConsumeDateTimeChange += SetRemainingTime;
         SetRemainingTime();
-        StartRoutine(CountDown());
+        _countdown?.Stop();
+        _countdown = StartRoutine(CountDown());
     }
+
+    protected override void OnDisable() => freeGoldLog.GoldConsumeDateTimeChange -= SetRemainingTime;
 
     private static void FlyCoins(int amount)
     {

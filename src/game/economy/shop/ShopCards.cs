@@ -147,8 +147,6 @@ public abstract class LimitedTimeCard : ShopCard, ILimitedTimeItem
 
     protected override void OnEnable() => StartCountdownIfTimed();
 
-    protected void RaiseRemainingTimeChanged() => RemainingTimeChanged?.Invoke();
-
     private IEnumerator<Wait> CountDown()
     {
         while (true)

@@ -44,8 +44,7 @@ public sealed class LifeMenu : Behaviour
             {
                 loadingCircle.IsActive = false;
                 life.Increase(1);
-                EventKeyController.Instance.SendCountedEvent("rew_extra_life");
-                EventSender.LogFirebaseEvent("show_rewarded", "rew_extra_life", "rewarded_type");
+                CountedEvents.SendRewarded("rew_extra_life");
                 Close();
                 if (GameplayController.TryGetInstance(out var level))
                     level.RestartLevel();
@@ -65,7 +64,7 @@ public sealed class LifeMenu : Behaviour
         freeLifeLog.LastLifeConsumedDateTime = Time.UtcNow;
         gold.Decrease(fullLivesCost);
         life.Increase(FullSet);
-        EventKeyController.Instance.SendCountedEvent("get_5_lives");
+        CountedEvents.Send("get_5_lives");
         EventSender.LogFirebaseLevelEvent("get_5_lives", "get_5_lives_level", levelProgress.CurrentLevel);
         if (GameplayController.TryGetInstance(out var level))
         {

@@ -76,6 +76,4 @@ public sealed class SpecialOfferButtonController : TimedOffer
     }
 
     public void SetOfferType(OfferType offerType) => _offerType = offerType;
-
-    public OfferType GetOfferType() => _offerType;
 }

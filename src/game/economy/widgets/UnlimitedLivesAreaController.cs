@@ -47,7 +47,16 @@ public sealed class UnlimitedLivesAreaController : Behaviour
     public void MinimizeUnlimitedLivesTime() => unlimitedLives.UnlimitedTimeDuration =
         unlimitedLives.UnlimitedTimeDuration - unlimitedLives.CalculateRemainingTimes() + TenSeconds;
 
-    protected override void OnEnable() => unlimitedLives.OnUnlimitedLivesChanged += TriggerCountDown;
+    /// <summary>
+    /// Hiding the area, as the menu's top row does on the leaderboard page, ends its repetition; shown again, it takes
+    /// the window up where it is.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        unlimitedLives.OnUnlimitedLivesChanged += TriggerCountDown;
+        TriggerCountDown();
+        CountDown();
+    }
 
     protected override void OnStart()
     {

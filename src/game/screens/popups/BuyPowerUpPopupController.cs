@@ -1,5 +1,4 @@
 using System.Globalization;
-using Orvane.Ads;
 using Orvane.Analytics;
 using Orvane.Economy;
 using Orvane.Engine.UI;
@@ -62,25 +61,7 @@ public sealed class BuyPowerUpPopupController : Behaviour
     }
 
     /// <param name="amount">The gold that the advert earns.</param>
-    public void ShowRewardedAdToAddGold(int amount)
-    {
-        if (rewardedAdsLog.Counter >= rewardedAdsLog.MaxRewardedAdInOneDay)
-            return;
-
-        loadingCircle.IsActive = true;
-        AdmostAds.Instance.ShowRewardedVideo(
-            RewardedVideoType.in_game_powerup_rewarded,
-            openWaitPanel: true,
-            onRewardedAdComplete: () =>
-            {
-                loadingCircle.IsActive = false;
-                rewardedAdsLog.LastRewardedAdWatchedTime = Time.UtcNow;
-                gold.Increase(amount);
-                EventKeyController.Instance.SendCountedEvent("rew_coin");
-                EventSender.LogFirebaseEvent("show_rewarded", "rew_coin", "rewarded_type");
-            },
-            onRewardedAdFail: () => loadingCircle.IsActive = false);
-    }
+    public void ShowRewardedAdToAddGold(int amount) => RewardedGold.Offer(rewardedAdsLog, gold, amount, loadingCircle);
 
     protected override void OnCreate()
     {

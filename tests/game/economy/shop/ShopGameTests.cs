@@ -3,6 +3,7 @@ using Orvane.Content;
 using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Helpers;
+using Orvane.IAP;
 using Orvane.Tests.Screens;
 using Orvane.UI;
 using Orvane.UI.PageScroll;
@@ -126,9 +127,7 @@ public sealed class ShopGameTests
     public void The_shop_popup_closes_when_a_product_is_taken_and_the_no_internet_popup_opens_over_it()
     {
         using var menu = new MenuGame().ToMenu();
-        PopupManager.Instance.Show(PopupKeys.Shop, null, null, PopupOrder.Above);
-        menu.Host.RunSeconds(1.5);
-        var list = MenuGame.Controller(PopupKeys.Shop).SceneObject.FindAllInChildren<ScrollRectNested>().Single();
+        var list = OpenShopPopup(menu);
         var pack = Cards(list).First(card => card.ProductData.pType == ProductType.Gold);
         Take(menu, list, pack);
         Assert.Equal(200, menu.Data.Gold.Amount);
@@ -140,7 +139,90 @@ public sealed class ShopGameTests
         Assert.True(OrderOf(PopupKeys.NoInternet) > OrderOf(PopupKeys.Shop));
     }
 
+    [Fact]
+    public void Free_gold_taken_on_the_page_is_not_paid_again_by_the_shop_popup_which_counts_down_with_the_page()
+    {
+        using var menu = new MenuGame().ToMenu();
+        var popupList = OpenShopPopup(menu);
+        MenuGame.Controller(PopupKeys.Shop).Close();
+        menu.Host.RunSeconds(0.6);
+
+        TakeFreeGoldOnThePage(menu);
+        menu.Click(PageButtons(menu)[1]);
+        menu.Host.RunSeconds(1);
+
+        menu.Game.Clock.Advance(TimeSpan.FromMinutes(10));
+        OpenShopPopup(menu);
+        var inPopup = FreeGoldButton(menu, popupList);
+        Assert.Matches("^05:49:[45][0-9]$", inPopup._text.Text);
+        Assert.False(inPopup.button.Interactable);
+        Click(menu, popupList, inPopup.button);
+        inPopup.shop.GiveFreeGold(100);
+        Assert.Equal(100, menu.Data.Gold.Amount);
+    }
+
+    [Fact]
+    public void The_free_gold_countdown_and_its_mark_go_on_after_the_no_internet_panel_has_come_and_gone()
+    {
+        var line = new BoosterRig.Line();
+        using var menu = new MenuGame(replace: services => services with { Reachability = line, Pinger = line })
+            .ToMenu();
+        var (page, free) = TakeFreeGoldOnThePage(menu);
+
+        // Taking a product while offline puts the no-internet panel in the place of the list; its retry brings it back.
+        line.IsOnline = false;
+        Click(menu, page, Cards(page).First(card => card.ProductData.pType == ProductType.Gold).priceButton);
+        menu.Host.RunSeconds(1);
+        Assert.False(page.SceneObject.IsActiveInHierarchy);
+        menu.Host.RunSeconds(2);
+        line.IsOnline = true;
+        var offline = menu.FindAll<ShopInternetController>().Single(panel => panel.shopContent == page.SceneObject);
+        Assert.True(offline.SceneObject.IsActiveInHierarchy);
+        var retry = offline.SceneObject.FindAllInChildren<ButtonWithJumpAnimation>().Single();
+        menu.Click(retry);
+        menu.Host.RunUntil(() => page.SceneObject.IsActiveInHierarchy, withinSeconds: 5);
+
+        menu.Game.Clock.Advance(TimeSpan.FromMinutes(10));
+        menu.Host.RunSeconds(1.1);
+        Assert.Matches("^05:49:[345][0-9]$", free._text.Text);
+        var mark = menu.FindAll<FreeGoldButtonNotificationController>().First(mark => IsOn(page)(mark));
+        menu.Game.Clock.Advance(TimeSpan.FromHours(6));
+        menu.Host.RunSeconds(1.1);
+        Assert.Equal(("GET", true, true), (free._text.Text, free.button.Interactable, mark._notification.IsActive));
+        Assert.Empty(menu.Host.Logged(LogLevel.Error));
+    }
+
+    /// <summary>Turns to the shop page with its page button and takes the free gold there, a new player's first.</summary>
+    private static (ScrollRectNested Page, FreeGoldButtonTextController Button) TakeFreeGoldOnThePage(MenuGame menu)
+    {
+        menu.Click(PageButtons(menu)[0]);
+        menu.Host.RunSeconds(1.5);
+        var page = PageList(menu);
+        var free = FreeGoldButton(menu, page);
+        Click(menu, page, free.button);
+        Assert.Equal(100, menu.Data.Gold.Amount);
+        return (page, free);
+    }
+
+    /// <returns>The popup's list of cards.</returns>
+    private static ScrollRectNested OpenShopPopup(MenuGame menu)
+    {
+        PopupManager.Instance.Show(PopupKeys.Shop, null, null, PopupOrder.Above);
+        menu.Host.RunSeconds(1.5);
+        return MenuGame.Controller(PopupKeys.Shop).SceneObject.FindAllInChildren<ScrollRectNested>().Single();
+    }
+
     private static int OrderOf(Popup popup) => MenuGame.Controller(popup).SceneObject.Get<Canvas>().Order;
+
+    private static FreeGoldButtonTextController FreeGoldButton(MenuGame menu, ScrollView list) =>
+        menu.FindAll<FreeGoldButtonTextController>().First(button => IsOn(list)(button));
+
+    private static List<ButtonWithJumpAnimation> PageButtons(MenuGame menu) =>
+    [
+        .. menu.FindAll<ButtonWithJumpAnimation>().Where(static button =>
+            button.SceneObject.Find<BottomRowButton>() is not null
+            || button.SceneObject.Find<BottomRowButton_Tavrin_v2>() is not null),
+    ];
 
     private static ScrollRectNested PageList(MenuGame menu) =>
         menu.FindAll<ScrollRectNested>().First(list => list.parentScrollRect is not null);
@@ -173,6 +255,7 @@ public sealed class ShopGameTests
     private static void Click(MenuGame menu, ScrollView list, ButtonWithJumpAnimation button)
     {
         var view = list.Viewport;
+        menu.Host.MovePointer(view.ScreenCenter);
         for (int turn = 0; turn < 200 && !view.Contains(button.Rect.ScreenCenter); turn++)
         {
             menu.Host.TurnWheel(button.Rect.ScreenCenter.Y < view.ScreenCenter.Y ? -1 : 1);

@@ -5,6 +5,7 @@ using Orvane.Levels;
 using Orvane.Tests.Gameplay;
 using Orvane.Tests.Screens;
 using Orvane.UI;
+using Orvane.UI.PageScroll;
 
 namespace Orvane.Tests.Economy;
 
@@ -55,6 +56,42 @@ public sealed class LivesWidgetTests
         menu.Game.Clock.Advance(TimeSpan.FromSeconds(61));
         menu.Host.RunSeconds(1.1);
         Assert.Equal((false, true, true), Shown(area));
+    }
+
+    [Fact]
+    public void The_unlimited_lives_countdown_goes_on_after_a_visit_to_the_leaderboard_page()
+    {
+        using var menu = new MenuGame().ToMenu();
+        var pages = menu.FindAll<ButtonWithJumpAnimation>()
+            .Where(static button => button.SceneObject.Find<BottomRowButton>() is not null).ToList();
+        var area = menu.Find<UnlimitedLivesAreaController>();
+        menu.Data.UnlimitedLives.Grant(2 * 3600);
+        menu.Host.RunFrames(2);
+
+        // Away a minute, the countdown moves on; away past the window's end, the ordinary counter is back.
+        foreach (var (away, left, shown) in new[]
+                 {
+                     (60, "^01:58:5[0-9]$", (true, false, false)),
+                     (7200, "", (false, true, true)),
+                 })
+        {
+            menu.Click(pages[2]);
+            menu.Host.RunSeconds(1);
+            if (MenuGame.IsOpen(PopupKeys.AvatarSelection))
+            {
+                menu.Click(MenuGame.Controller(PopupKeys.AvatarSelection).negativeButton!);
+                menu.Host.RunSeconds(1);
+            }
+
+            Assert.False(area.SceneObject.IsActiveInHierarchy);
+            menu.Click(pages[1]);
+            menu.Host.RunSeconds(1);
+            menu.Game.Clock.Advance(TimeSpan.FromSeconds(away));
+            menu.Host.RunSeconds(1.1);
+            Assert.Equal(shown, Shown(area));
+            if (left.Length > 0)
+                Assert.Matches(left, area.unlimitedTimeCounter.Text);
+        }
     }
 
     [Fact]

@@ -29,8 +29,6 @@ public sealed class AvatarSelectionPopup : Behaviour
 
     public IReadOnlyList<SceneObject> spawnedSprites => _spawnedSprites;
 
-    public string Username => _username;
-
     /// <summary>A tap on a cell: the avatar is the player's at once, whatever happens to the name.</summary>
     public void SelectAvatar(int index)
     {
