@@ -47,6 +47,9 @@ public sealed class UnlockBarTests
         bar.BarControl(0.8f);
         play.Host.RunSeconds(2.1);
         Assert.Equal(0.8f, bar.slicedFilledImage.FillAmount, 0.001f);
+
+        bar.BarControl(0.999f);
+        Assert.Equal("99%", bar.percentText.Text);
     }
 
     private static void NoChestIsFull(GameData data) => data.StarChest.Amount = data.LevelChest.Amount = 0;
