@@ -46,7 +46,7 @@ public sealed class NotificationMarkTests : IDisposable
     }
 
     [Fact]
-    public void The_mark_on_the_advert_that_clears_the_full_slots_swings_while_the_popup_is_up()
+    public void The_mark_on_the_advert_that_clears_the_full_slots_swings_on_game_time()
     {
         var popup = MenuGame.Controller(PopupKeys.OutOfBoxes);
         popup.Show(null, null, PopupOrder.Usual);
