@@ -32,6 +32,7 @@ public static class OutOfBoxesPopup
         var adFocused = Named("Advert, put forward", panel.Button("Clear free", Hue.Green, Focused(), "icons/video"));
         var adNotification = adFocused.SceneObject.Picture(
             "icons/notification", Place.Corner(Anchor.TopRight, size: 84, inward: -8)).SceneObject;
+        adNotification.Add(new NotificationMarkAnimator());
         var goldUnfocused = Named(
             "Gold, held back", panel.Button($"Clear for {price}", Hue.Orange, Unfocused(), "icons/gold"));
         var goldFocused = Named(

@@ -115,6 +115,7 @@ internal static class ShopContent
             _text = button.notInteractableText!,
         });
         var mark = button.SceneObject.Picture("icons/notification", Place.Corner(Anchor.TopRight, 76, inward: -6));
+        mark.SceneObject.Add(new NotificationMarkAnimator());
         card.Add(new FreeGoldButtonNotificationController { shop = shop, _notification = mark.SceneObject });
         return card;
     }

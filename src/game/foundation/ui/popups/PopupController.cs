@@ -70,7 +70,7 @@ public sealed class PopupController : Behaviour
         _canvas.Enabled = true;
         PopupShownStart?.Invoke();
 
-        _showing?.Kill();
+        StopShowing();
         _showing = ScalePanel(NormalPanelScale).OnComplete(() => PopupShownEnd?.Invoke());
         BindButtons(positiveButtonCallback, negativeButtonCallback);
         Play(showSound);
@@ -78,9 +78,13 @@ public sealed class PopupController : Behaviour
         LastShown = (positiveButtonCallback, negativeButtonCallback, sortingOrder);
     }
 
-    /// <summary>Shows it at once and in silence. The callbacks replace those of a popup that is open already.</summary>
+    /// <summary>
+    /// Shows it at once and in silence. The callbacks replace those of a popup that is open already, and an opening
+    /// under way ends here without being reported a second time.
+    /// </summary>
     public void SimpleShow(Action? positiveButtonCallback, Action? negativeButtonCallback)
     {
+        StopShowing();
         PopupShownEnd?.Invoke();
         EndHide();
         panel.LocalScale = NormalPanelScale;
@@ -91,11 +95,13 @@ public sealed class PopupController : Behaviour
     }
 
     /// <summary>
-    /// Until it has gone, the second half of a double click reaches neither the popup nor what it covers.
+    /// Until it has gone, the second half of a double click reaches neither the popup nor what it covers. A popup
+    /// that had not finished opening is never reported as shown.
     /// </summary>
     public void Hide(bool isSoundPlay)
     {
         OnPopupHide?.Invoke();
+        StopShowing();
         StopInput();
         _hiding ??= ScalePanel(MinimizedPanelScale).OnComplete(EndHide);
         if (isSoundPlay)
@@ -104,8 +110,12 @@ public sealed class PopupController : Behaviour
 
     public void Close() => Hide(isSoundPlay: true);
 
-    /// <summary>Switches the canvas off, and nothing else.</summary>
-    public void SimpleClose() => _canvas.Enabled = false;
+    /// <summary>Switches the canvas off, and nothing else; an opening under way is given up unreported.</summary>
+    public void SimpleClose()
+    {
+        StopShowing();
+        _canvas.Enabled = false;
+    }
 
     protected override void OnCreate()
     {
@@ -142,6 +152,12 @@ public sealed class PopupController : Behaviour
         _shield.IsActive = true;
         if (World.Ui.FocusedField is { } typedInto && typedInto.SceneObject.IsWithin(SceneObject))
             typedInto.EndEdit();
+    }
+
+    private void StopShowing()
+    {
+        _showing?.Kill();
+        _showing = null;
     }
 
     /// <summary>Brings a hide that is under way to its end now.</summary>

@@ -6,7 +6,7 @@ namespace Orvane.UI;
 /// <summary>The bar towards the next toy to unlock, on the claim-stars popup.</summary>
 public sealed class NewToysOpenedController : Behaviour
 {
-    private Sequence _sequence = null!;
+    private Sequence? _sequence;
 
     public required Image slicedFilledImage { get; init; }
 
@@ -16,15 +16,20 @@ public sealed class NewToysOpenedController : Behaviour
 
     public required Label percentText { get; init; }
 
-    /// <summary>Fills the bar to a share of the way, a second after it is asked; a full bar starts again empty.</summary>
+    /// <summary>
+    /// Fills the bar to a share of the way, a second after it is asked; a full bar starts again empty. Each call starts
+    /// a filling of its own in place of any still under way.
+    /// </summary>
     public void BarControl(float percent)
     {
         if (slicedFilledImage.FillAmount >= 1)
             slicedFilledImage.FillAmount = 0;
 
-        percentText.Text = $"{(int)(percent * 100)}%";
-        _sequence.AppendInterval(1).Append(slicedFilledImage.TweenFillAmount(percent, 1).OnRealTime());
-        _sequence.Play();
+        percentText.Text = $"{WholePercent(percent)}%";
+        _sequence?.Kill();
+        _sequence = new Sequence(SceneObject).OnRealTime()
+            .AppendInterval(1)
+            .Append(slicedFilledImage.TweenFillAmount(percent, 1).OnRealTime());
     }
 
     public void BarActive(bool barActive)
@@ -33,5 +38,9 @@ public sealed class NewToysOpenedController : Behaviour
         barFinish.IsActive = !barActive;
     }
 
-    protected override void OnStart() => _sequence = new Sequence(SceneObject).OnRealTime();
+    /// <summary>
+    /// The percent cut down to a whole number. A share that the level tables work out by division can fall a hair short
+    /// of the whole percent that it stands for, as 1 - 4/5 does; that hair is not taken off.
+    /// </summary>
+    private static int WholePercent(float percent) => (int)Math.Round(percent * 100d, 3);
 }
