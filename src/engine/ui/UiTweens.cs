@@ -30,9 +30,6 @@ public static class UiTweens
 
     extension(Graphic graphic)
     {
-        public Change TweenColor(Color to, float duration) => Change.Of(
-            graphic.SceneObject, () => graphic.Color, value => graphic.Color = value, to, duration, Color.Lerp);
-
         public Change TweenAlpha(float to, float duration) =>
             Change.Of(graphic.SceneObject, () => graphic.Alpha, value => graphic.Alpha = value, to, duration);
     }

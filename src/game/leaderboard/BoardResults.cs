@@ -14,8 +14,4 @@ public sealed class BoardResults
     public List<Team>? UpperTreeTeams { get; set; }
 
     public List<Team>? LowerTreeTeams { get; set; }
-
-    public bool HasUsers => FirstTenUsers is not null;
-
-    public bool HasTeams => FirstTenTeams is not null;
 }

@@ -56,8 +56,6 @@ public sealed class LeaderboardStoredDatas : StoredScriptableObject
 
     public string? CountryCode { get => countryCode; set => countryCode = value; }
 
-    public string TeamId { get => teamId; set => teamId = value; }
-
     public bool isGetWorldTopTenUsers { get; set; }
 
     public bool isGetWorldUpperTreeUsers { get; set; }

@@ -151,8 +151,3 @@ internal static class BenchVerb
         ? [.. File.ReadAllText("/proc/loadavg").Split(' ').Take(3).Select(static part => double.Parse(part, CultureInfo.InvariantCulture))]
         : [];
 }
-
-/// <param name="BigBoardLevel">The level that has the big board.</param>
-/// <param name="Toys">On the big board.</param>
-/// <param name="Levels">To win in the window, from the first run on.</param>
-internal sealed record BenchPlan(int BigBoardLevel, int Toys, int Levels);

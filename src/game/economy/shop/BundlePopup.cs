@@ -3,7 +3,6 @@ using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.IAP;
 using Orvane.RemoteConfig;
-using Orvane.UI.Shop.Interfaces;
 
 namespace Orvane.UI.Shop;
 
@@ -100,60 +99,4 @@ public sealed class BundlePopup : TimedOffer
         if (_shopData.ProductDatas.FirstOrDefault(product => product.pType == ProductType.SpecialOffer) is { } offer)
             _bundlePopupData.SetProductData(offer);
     }
-
-}
-
-/// <summary>A time text that shows what is left of an offer, at every tick of the widget that shows the offer.</summary>
-public sealed class LimitedTimeTextController : Behaviour
-{
-    private ILimitedTimeItem _shopItem = null!;
-
-    public required SceneObject ShopItemGO { get; init; }
-
-    public required Label duration { get; init; }
-
-    protected override void OnCreate() => _shopItem = ShopItemGO.Get<ILimitedTimeItem>();
-
-    protected override void OnEnable() => _shopItem.SetRemainingTimeChangedAction(Show);
-
-    protected override void OnDisable() => _shopItem.RemoveRemainingTimeChangedAction(Show);
-
-    private void Show()
-    {
-        if (SceneObject.IsAlive)
-            duration.Text = Converter.SecondToFormattedDate(_shopItem.GetCalculatedRemainingTime(), true);
-    }
-}
-
-/// <summary>The rows of the popup that lists what a product gave, following every product granted.</summary>
-public sealed class PurchasedRewardController : Behaviour
-{
-    private ShopData.ProductData? _productData;
-
-    public Label? header { get; init; }
-
-    public required SceneObject rewardsArea { get; init; }
-
-    public required Template horizontalRewardItem { get; init; }
-
-    public required PurchasedProductData purchasedProductData { get; init; }
-
-    public void SetPopupData()
-    {
-        if (purchasedProductData.ProductData is not { } product)
-            return;
-
-        _productData = product;
-        header?.Text = product.title;
-        foreach (var reward in product.rewards.Where(reward => reward.rType == RewardType.PowerUps))
-        {
-            // Kept in the catalogue until it is decoded again, so a second take grants the hints.
-            reward.rewardType = nameof(RewardType.Hint);
-            reward.SetRewardType();
-        }
-
-        RewardRows.Fill(rewardsArea, horizontalRewardItem, _productData.rewards);
-    }
-
-    protected override void OnCreate() => purchasedProductData.OnValueChanged += SetPopupData;
 }

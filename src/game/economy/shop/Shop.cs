@@ -1,9 +1,7 @@
 using Orvane.Analytics;
 using Orvane.Economy;
-using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Levels;
-using Orvane.Notifications;
 using Orvane.UI.Animations;
 
 namespace Orvane.UI.Shop;
@@ -103,72 +101,4 @@ public sealed class Shop : Behaviour
                 SetRemainingTime();
         }
     }
-}
-
-/// <summary>
-/// The free-gold button's text: "GET" while the gold can be taken, otherwise the time until it can. Going to the
-/// background plans a reminder for the moment it can.
-/// </summary>
-public sealed class FreeGoldButtonTextController : Behaviour
-{
-    /// <summary>Seconds; gold that comes sooner than this needs no reminder.</summary>
-    private const int ShortestReminder = 100;
-
-    /// <summary>Whether this stay in the background has its free-gold reminder.</summary>
-    private static readonly WorldLocal<bool> IsReminderPlanned = new(false);
-
-    public required Shop shop { get; init; }
-
-    public required ButtonWithJumpAnimation button { get; init; }
-
-    public required Label _text { get; init; }
-
-    protected override void OnEnable()
-    {
-        shop.RemainingTimeChanged += Show;
-        Show();
-    }
-
-    protected override void OnDisable() => shop.RemainingTimeChanged -= Show;
-
-    protected override void OnApplicationPause(bool isPaused)
-    {
-        // The shop page and the shop popup each have a button, and the free gold is one: the first plans its reminder.
-        if (!isPaused)
-        {
-            IsReminderPlanned.Value = false;
-            return;
-        }
-
-        if (IsReminderPlanned.Value || shop.RemainingTime <= ShortestReminder)
-            return;
-
-        IsReminderPlanned.Value = true;
-        NotificationControllerAndroid.CreateNotification(NotificationContent.GetRandomGoldMessage(), shop.RemainingTime, false);
-    }
-
-    private void Show()
-    {
-        bool isReady = shop.RemainingTime <= 0;
-        _text.Text = isReady ? "GET" : Converter.SecondToFormattedDate(shop.RemainingTime, true);
-        button.Interactable = isReady;
-    }
-}
-
-/// <summary>The attention mark on the free-gold card, shown while the gold can be taken.</summary>
-public sealed class FreeGoldButtonNotificationController : Behaviour
-{
-    public required Shop shop { get; init; }
-
-    public required SceneObject _notification { get; init; }
-
-    protected override void OnEnable()
-    {
-        shop.RemainingTimeChanged += Show;
-        Show();
-    }
-
-    protected override void OnDisable() => shop.RemainingTimeChanged -= Show;
-
-    private void Show() => _notification.IsActive = shop.RemainingTime <= 0;
 }

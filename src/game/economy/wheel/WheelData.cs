@@ -1,5 +1,4 @@
 using Orvane.Engine.Graphics;
-using Orvane.Helpers;
 
 namespace Orvane.UI.SpinWheel;
 
@@ -13,16 +12,4 @@ public sealed record WheelData
     public required string label { get; init; }
 
     public required int amount { get; init; }
-}
-
-/// <summary>The wheel's slices, in the order in which they go round it. It keeps no file.</summary>
-public sealed class WheelDatas : StoredScriptableObject
-{
-    public required IReadOnlyList<WheelData> spinWheelDatas { get; set; }
-
-    public IReadOnlyList<WheelData> SpinWheelDatas
-    {
-        get => spinWheelDatas;
-        set => spinWheelDatas = value;
-    }
 }

@@ -127,9 +127,6 @@ public sealed class LevelTimeManager : Singleton<LevelTimeManager>
         }
     }
 
-    /// <summary>Whether the countdown has been stopped for good in this level: the board is empty.</summary>
-    public bool IsStopped => _isStopped;
-
     /// <summary>Stops game time and marks play as paused.</summary>
     public static void PauseGame()
     {

@@ -32,8 +32,6 @@ public sealed class ToyOutliner
         _shouldCycleAnimation = shouldCycleAnimation;
     }
 
-    public bool IsEnabled => _outlinable.Enabled;
-
     public void Enable()
     {
         _outlinable.Enabled = true;

@@ -49,9 +49,6 @@ public sealed class ToyPicker : Behaviour, IPressHandler, IHoverHandler
     /// <summary>How the toy is shown when lifted and in its slot, as Euler angles.</summary>
     public Vector3 PickedRotation => DisplayRotation(SceneObject.Name);
 
-    /// <summary>Whether it is lifted, or on its way up or down.</summary>
-    public bool IsLifted => _rigidBody.IsKinematic && !isInSlot;
-
     /// <summary>The rotation at which a toy of this name is shown, lifted or in a slot.</summary>
     public static Vector3 DisplayRotation(string name) =>
         name.Length == ShortCopyNameLength && name.EndsWith(CopySuffix, StringComparison.Ordinal)

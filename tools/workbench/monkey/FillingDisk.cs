@@ -18,11 +18,3 @@ internal sealed class FillingDisk(IFileSystem disk) : IFileSystem
 
     public void Delete(string path) => disk.Delete(path);
 }
-
-/// <summary>A connection that the player can switch off, as on a phone put into flight mode.</summary>
-internal sealed class SwitchableReachability(IReachability reachability) : IReachability
-{
-    public bool IsOffline { get; set; }
-
-    public bool IsReachable => !IsOffline && reachability.IsReachable;
-}

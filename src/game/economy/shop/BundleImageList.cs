@@ -1,5 +1,4 @@
 using Orvane.Engine.Graphics;
-using Orvane.Enums;
 
 namespace Orvane.UI.Shop;
 
@@ -22,20 +21,4 @@ public sealed class BundleImageList : DataObject
     /// <summary>The first entry, in list order, that names the product; null when none does.</summary>
     public BundleImageData? Of(string productID) =>
         bundleImageDatas.FirstOrDefault(data => data.productIds.Contains(productID));
-}
-
-/// <summary>How a reward row shows one type of reward.</summary>
-public sealed class BundleRewardData : DataObject
-{
-    public required RewardType rewardType { get; init; }
-
-    public required Sprite icon { get; init; }
-
-    /// <summary>Written right after the amount.</summary>
-    public string amountSuffix { get; init; } = "";
-}
-
-public sealed class BundleRewardList : DataObject
-{
-    public required IReadOnlyList<BundleRewardData> bundleRewardDataList { get; init; }
 }
