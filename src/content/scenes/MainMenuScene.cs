@@ -81,6 +81,7 @@ public static class MainMenuScene
             userData = data.UserData,
             canvasScaler = pages.Get<CanvasScaler>(),
         });
+        content.Add(new PageScrollerEditorDisplayAdaptor());
         shopList.parentScrollRect = pager;
         foreach (var list in boards.Lists)
             list.parentScrollRect = pager;
