@@ -8,16 +8,21 @@ using Orvane.UI;
 namespace Orvane.Content.Popups;
 
 /// <summary>
-/// The popups that open a full star chest or level chest, and the one that shows what came out. These are the ones
-/// that the end of a level opens, so their claim goes home.
+/// The popups that open a full star chest or level chest, and the one that shows what came out. The end of a level
+/// has a pair of its own, whose claim ends the run and goes home; the menu's pair leaves the player where they are.
 /// </summary>
 public static class ChestPopups
 {
-    public static PopupController BuildStarChestOpen(Scene scene, Theme theme, GameData data) =>
-        BuildOpen(scene, theme, data, PopupKeys.StarChestOpen, "Star chest", "star", data.StarChest);
-
-    public static PopupController BuildLevelChestOpen(Scene scene, Theme theme, GameData data) =>
-        BuildOpen(scene, theme, data, PopupKeys.LevelChestOpen, "Level chest", "level", data.LevelChest);
+    /// <returns>The star chest's popup, then the level chest's.</returns>
+    public static PopupController[] BuildOpens(Scene scene, Theme theme, GameData data, bool atLevelEnd) =>
+    [
+        BuildOpen(
+            scene, theme, data, atLevelEnd ? PopupKeys.StarChestOpen : PopupKeys.MenuStarChestOpen, atLevelEnd,
+            "Star chest", "star", data.StarChest),
+        BuildOpen(
+            scene, theme, data, atLevelEnd ? PopupKeys.LevelChestOpen : PopupKeys.MenuLevelChestOpen, atLevelEnd,
+            "Level chest", "level", data.LevelChest),
+    ];
 
     public static PopupController BuildRewardClaim(Scene scene, Theme theme, GameData data)
     {
@@ -45,7 +50,7 @@ public static class ChestPopups
 
     /// <summary>Its open button shows only while the chest is full, and closes the popup as it opens the chest.</summary>
     private static PopupController BuildOpen(
-        Scene scene, Theme theme, GameData data, Popup key, string title, string look, Chest chest)
+        Scene scene, Theme theme, GameData data, Popup key, bool atLevelEnd, string title, string look, Chest chest)
     {
         var frame = new PopupFrame(scene, theme, key, title, height: 1180);
         var panel = frame.Panel;
@@ -69,14 +74,13 @@ public static class ChestPopups
             powerUps = BoostersOf(data),
             gold = data.Gold,
             chestClaimPopup = PopupKeys.ChestRewardClaim,
-            failedPopup = PopupKeys.Failed,
-            levelProgress = data.LevelProgress,
+            failedPopup = atLevelEnd ? PopupKeys.Failed : null,
+            levelProgress = atLevelEnd ? data.LevelProgress : null,
             settings = data.Settings,
             audioClip = Sounds.ChestOpen,
-            levelPopups =
-            [
-                PopupKeys.PowerUpChoice, PopupKeys.LevelClear, PopupKeys.StarChestOpen, PopupKeys.LevelChestOpen,
-            ],
+            levelPopups = atLevelEnd
+                ? [PopupKeys.PowerUpChoice, PopupKeys.LevelClear, PopupKeys.StarChestOpen, PopupKeys.LevelChestOpen]
+                : [],
         });
 
         var controller = frame.Finish(data.Settings);

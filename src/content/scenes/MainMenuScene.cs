@@ -54,6 +54,7 @@ public static class MainMenuScene
 
         var shopList = ShopPage.Build(shop, theme, data);
         HomePage.Build(home, theme, data).OnClick.Bind(manager.PlayTavrinProgressive);
+        MenuChests.Build(home, theme, data);
         WheelButton.Build(home, theme);
         InviteButton.Build(home, theme, data);
         scene.Create("DailyReward").Add(new DailyReward.DailyReward
@@ -80,6 +81,7 @@ public static class MainMenuScene
             userData = data.UserData,
             canvasScaler = pages.Get<CanvasScaler>(),
         });
+        content.Add(new PageScrollerEditorDisplayAdaptor());
         shopList.parentScrollRect = pager;
         foreach (var list in boards.Lists)
             list.parentScrollRect = pager;

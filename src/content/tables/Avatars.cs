@@ -1,6 +1,7 @@
 using Orvane.Content.Art;
 using Orvane.Enums;
 using Orvane.PlayerData;
+using Orvane.UI;
 
 namespace Orvane.Content;
 
@@ -18,6 +19,15 @@ public static class Avatars
     public static IReadOnlyList<PlayerAvatar> Pellidor { get; } = In("pellidor/");
 
     public static IReadOnlyList<PlayerAvatar> Of(GameType edition) => edition.Choose(Zembric, Tavrin, Pellidor);
+
+    /// <summary>The edition's avatars as data, numbered by their place in its list.</summary>
+    public static IEnumerable<AvatarScriptableObject> Records(GameType edition) => Of(edition).Select(
+        static (avatar, index) => new AvatarScriptableObject
+        {
+            Name = "Avatar " + avatar.id,
+            AvatarId = index,
+            avatarSprite = avatar.sprite,
+        });
 
     private static PlayerAvatar[] In(string editionFolder) =>
     [

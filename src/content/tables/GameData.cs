@@ -165,6 +165,8 @@ public sealed class GameData
         LeaderboardStoredDatas = Add(new LeaderboardStoredDatas { Name = "LeaderboardStoredDatas" });
         CountryFlagsStoredList = Add(Flags.List("CountryFlagsStoredList"));
 
+        AvatarRecords = [.. Avatars.Records(edition).Select(Add)];
+
         // Last, because it can save as it loads, and a start-up that meets an unreadable file must write nothing.
         PlayerProfile = Add(new PlayerProfile
         {
@@ -197,6 +199,8 @@ public sealed class GameData
     public LevelProgress LevelProgress { get; }
 
     public PlayerProfile PlayerProfile { get; }
+
+    public IReadOnlyList<AvatarScriptableObject> AvatarRecords { get; }
 
     public LevelDataLogger LevelDataLogger { get; }
 

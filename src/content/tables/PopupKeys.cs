@@ -49,6 +49,11 @@ public static class PopupKeys
 
     public static Popup LevelChestOpen { get; } = Key();
 
+    /// <summary>The chest popups that the menu's chest widgets open; the two above are the end of a level's.</summary>
+    public static Popup MenuStarChestOpen { get; } = Key();
+
+    public static Popup MenuLevelChestOpen { get; } = Key();
+
     public static Popup TimeIsUp { get; } = Key();
 
     public static Popup Failed { get; } = Key();

@@ -71,6 +71,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         }
 
         ShopFurtherDown();
+        MenuChest();
         EveryPopup("menu");
 
         game.Data.LevelProgress.CurrentLevel = 1;
@@ -161,6 +162,34 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         Find<PageScroller>()!.OnScrollButtonClicked(1);
         _hands.Wait(1);
         game.Data.PurchasedProductData.SetProductData(game.Data.ShopData.ProductDatas[0]);
+    }
+
+    /// <summary>The star chest's widget on the home page once it is full, and the chest opened from there.</summary>
+    private void MenuChest()
+    {
+        game.Data.StarChest.Amount = game.Data.StarChest.Target;
+        _hands.Wait(0.5);
+        Take("menu-home-chest-full");
+        var widget = Sight.Everything<ChestFillImageController>(World)
+            .Find(static found => found.SceneObject.Name == "StarChest widget");
+        if (widget?.chestOpener.SceneObject.FindInChildren<ButtonWithJumpAnimation>() is not { } open)
+        {
+            _hands.Fail("no star chest on the home page");
+            return;
+        }
+
+        _hands.Press(open);
+        Reach("the star chest", () => Open(PopupKeys.MenuStarChestOpen));
+        _hands.Wait(0.6);
+        Take("menu-chest-open");
+        PressNamed(PopupKeys.MenuStarChestOpen, "Open button");
+        Reach("what came out of the chest", () => Open(PopupKeys.ChestRewardClaim));
+        _hands.Wait(0.6);
+        Take("menu-chest-claim");
+        PressTopPopup();
+        Reach("the menu after the chest", () => Sight.OpenPopups(World).Count == 0);
+        _hands.Wait(1.5);
+        Take("menu-home-chest-opened");
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ internal static class LevelScreenSheets
                 PausePopup.Build(scene, theme, data),
                 ClaimStarsPopup.Build(scene, theme, data),
                 ClaimStarsPopup.BuildOld(scene, theme, data),
-                ChestPopups.BuildStarChestOpen(scene, theme, data),
+                ChestPopups.BuildOpens(scene, theme, data, atLevelEnd: true)[0],
                 ChestPopups.BuildRewardClaim(scene, theme, data),
                 UnlockedToysPopup.Build(scene, theme, data),
             ];

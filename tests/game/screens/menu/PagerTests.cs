@@ -1,4 +1,5 @@
 using Orvane.Content;
+using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.UI;
 using Orvane.UI.PageScroll;
@@ -101,6 +102,23 @@ public sealed class PagerTests : IDisposable
         _menu.Host.RunSeconds(1);
         Assert.Equal(2, Pager.CurrentIndex);
         Assert.False(MenuGame.IsOpen(PopupKeys.AvatarSelection));
+    }
+
+    [Fact]
+    public void The_layout_check_lays_the_pages_out_again_only_where_they_no_longer_fit()
+    {
+        var content = Pager.SceneObject;
+        _menu.Sinks.Received.Clear();
+        content.Add(new PageScrollerEditorDisplayAdaptor());
+        Assert.Empty(HostedVisits(_menu));
+
+        Pager.OnScrollButtonClicked(0);
+        _menu.Host.RunSeconds(1);
+        content.CreateElement("Fourth page");
+        content.Add(new PageScrollerEditorDisplayAdaptor());
+
+        Assert.Equal(Pager.PageWidth * 4, Pager.Rect.SizeDelta.X);
+        Assert.Equal((1, -Pager.PageWidth), (Pager.CurrentIndex, Pager.ContentX));
     }
 
     private static bool IsPageButton(ButtonWithJumpAnimation button) =>
