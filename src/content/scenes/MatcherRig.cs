@@ -137,7 +137,7 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder Shredder,
         }
     }
 
-    /// <summary>The doors stay parted over a shredder, which is there to be watched.</summary>
+    /// <summary>The doors stay parted over an open shaft, whose shredding is there to be watched.</summary>
     private static void HoldOpen(Hatch hatch)
     {
         hatch.Doors.Enabled = false;
