@@ -52,6 +52,10 @@ public static class PowerUpChoice
         magnet.SceneObject.Get<ButtonWithJumpAnimation>().OnClick.Bind(choice.AutoMatchPowerUpButton);
         if (isPreGame)
             play.OnClick.Bind(choice.PreGamePlayButton);
+
+        // The level that the play button starts finds the toggles with nothing held against them.
+        play.OnClick.Bind(extraTime.ResetFlags);
+        play.OnClick.Bind(magnet.ResetFlags);
         return controller;
     }
 

@@ -22,7 +22,6 @@ public sealed record Hatch(
     private const float SlotX = 0.78f;
     private const float OpenSeconds = 1.3f;
     private const double DoorTop = -0.05;
-    private const double WellDepth = 4.6;
 
     private static readonly Curve Parting = Curve.Smooth((0, 0), (0.2f, Radius), (1.05f, Radius), (OpenSeconds, 0));
     private static readonly Curve Flash = Curve.Smooth((0, 0), (0.08f, 1), (0.9f, 1), (OpenSeconds, 0));
@@ -31,7 +30,6 @@ public sealed record Hatch(
 
     private static readonly Lazy<Mesh> CollarMesh = PropMeshes.Once(Collar);
     private static readonly Lazy<Mesh> DoorMesh = PropMeshes.Once(RightDoor);
-    private static readonly Lazy<Mesh> WellMesh = PropMeshes.Once(Well);
     private static readonly Lazy<Mesh> LampsMesh = PropMeshes.Once(() =>
         Arc(Radius + 0.16, 0.055, -9, 9).Turned(x: 90).At(0, 0.11).Ring(12).Detailed(0.5));
 
@@ -55,11 +53,6 @@ public sealed record Hatch(
             return point;
         }
     }
-
-    /// <summary>
-    /// A dark shaft under the doors, for a hatch that has nothing below it: a merged pair sinks into it and is gone.
-    /// </summary>
-    public MeshRenderer AddWell() => Root.Show("Well", WellMesh.Value, castsShadow: false);
 
     private static Animator AddDoors(SceneObject doors)
     {
@@ -89,16 +82,6 @@ public sealed record Hatch(
             .Paint(Coat.Matte(0x222B3A))
         + (Torus(Radius + 0.34, 0.07) + Torus(Radius, 0.06)).At(0, 0.08).Detailed(0.6)
             .Paint(new Coat(Color.Rgb(0x9FB0C2), Gloss: 0.4f, Metal: 0.6f));
-
-    /// <summary>
-    /// A cup with a wall, so that its inside faces the camera: deeper than a sinking pair goes, and darkest at the bottom.
-    /// </summary>
-    private static Shape Well() =>
-        Lathe(Angular(
-                0,
-                (0, -WellDepth), (Radius, -WellDepth), (Radius, -0.04),
-                (Radius + 0.1, -0.04), (Radius + 0.1, -WellDepth - 0.1), (0, -WellDepth - 0.1)))
-            .Paint(Coat.Matte(0x3A4656)).Shade(0x0B0F16, point => -point.Y / WellDepth * 0.7);
 
     private static Shape RightDoor()
     {

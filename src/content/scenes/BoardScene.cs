@@ -1,16 +1,19 @@
+using Orvane.Content.Modelling;
 using Orvane.Content.Props;
 using Orvane.Core;
+using Orvane.Engine.Graphics;
 using Orvane.Engine.Physics;
 using Orvane.Engine.UI;
 using Orvane.Enums;
 using Orvane.Interaction;
+using Orvane.Tavrin;
 
 namespace Orvane.Content.Scenes;
 
 /// <summary>
-/// The ground of a level in the slot-bar editions: the camera over the edition's board, the walls round the pile, the
-/// surface that a lifted toy follows, and the slot bar below. Zembric's ground is the same but for the bar, see
-/// <see cref="HatchScene"/>.
+/// The ground of a level in the slot-bar editions: the camera over the edition's board and the backdrop behind it, the
+/// walls round the pile, the surface that a lifted toy follows, and the slot bar below. Zembric's ground is the same
+/// but for the bar and the backdrop, see <see cref="HatchScene"/>.
 /// </summary>
 public static class BoardScene
 {
@@ -21,6 +24,15 @@ public static class BoardScene
     private const float DragHeight = 5;
 
     private const float NearWallThickness = 5;
+
+    /// <summary>How far from the camera the backdrop stands: beyond all the ground it sees, short of its far plane.</summary>
+    private const float BackdropDistance = 80;
+
+    /// <summary>The colour that the tables darken to towards the ends of the screen.</summary>
+    private static readonly Color BackdropColour = Color.Rgb(0x40284A);
+
+    /// <summary>A square of one unit, facing whoever looks along its forward axis.</summary>
+    private static readonly Lazy<Mesh> BackdropMesh = PropMeshes.Once(static () => Kit.Sheet(1, 1).Turned(x: -90));
 
     private static readonly Template Wall = new("Wall", wall => wall.Add(new BoxCollider()));
 
@@ -36,6 +48,7 @@ public static class BoardScene
     public static void Build(Scene scene, GameData data, GameType edition)
     {
         var area = AddPlayArea(scene, data, edition);
+        AddBackdrop(scene);
         var rig = SlotBarRig.AddTo(scene, data, edition);
 
         // The bar is fitted to the screen as it starts, and takes the near side of the board along.
@@ -64,6 +77,16 @@ public static class BoardScene
         });
         scene.Create("GameZoneMinimizer").Add(new GameZoneMinimizer());
         return area;
+    }
+
+    /// <summary>Behind the board, stretched over the camera's whole view, so that no shape of screen sees past it.</summary>
+    private static void AddBackdrop(Scene scene)
+    {
+        var eye = scene.Roots.Single(static root => root.Find<Camera>() is not null);
+        var backdrop = eye.Show("Backdrop", BackdropMesh.Value, castsShadow: false);
+        backdrop.Material = new Material { IsUnlit = true, Color = BackdropColour };
+        backdrop.Transform.LocalPosition = new Vector3(0, 0, BackdropDistance);
+        backdrop.SceneObject.Add(new TavrinGrillScaler { offsetx = 1, offsety = 1 });
     }
 
     private static Board BoardOf(GameType edition) => edition switch

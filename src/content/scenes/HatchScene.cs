@@ -4,7 +4,7 @@ namespace Orvane.Content.Scenes;
 
 /// <summary>
 /// The ground of a Zembric level: the camera over the brushed plate, the walls round the pile, the surface that a
-/// dragged toy follows, and the hatch in the plate with the matcher that toys are dragged onto.
+/// dragged toy follows, and the hatch in the plate with the matcher that toys are dragged onto and the shredder below.
 /// </summary>
 public static class HatchScene
 {
@@ -13,8 +13,6 @@ public static class HatchScene
     public static MatcherRig Build(Scene scene, GameData data)
     {
         BoardScene.AddPlayArea(scene, data, GameType.Zembric);
-        var rig = MatcherRig.AddTo(scene, data);
-        rig.Hatch.AddWell();
-        return rig;
+        return MatcherRig.AddTo(scene, data);
     }
 }

@@ -2,6 +2,7 @@ using Orvane.Content.Props;
 using Orvane.Content.Widgets;
 using Orvane.Engine.UI;
 using Orvane.Enums;
+using Orvane.Tavrin;
 using Orvane.UI;
 using Orvane.UI.Animations;
 
@@ -30,10 +31,15 @@ public static class LevelHud
     /// <summary>The boosters, in their band between the slot bar and the banner.</summary>
     public static void AddBoosters(Parts hud, GameData data, Theme theme)
     {
-        // Above the advertising banner's strip, which would otherwise cover the buttons' lower half.
-        var place = Place.Bottom(
-            560, LevelLayout.BoostersHeight, up: LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2);
+        // Lifted from the bottom edge past the advertising banner's strip, which would otherwise cover the buttons'
+        // lower half. The strip keeps its height on every shape of screen, so no part of the lift shrinks on a tall one.
+        var place = Place.Bottom(560, LevelLayout.BoostersHeight, up: 0);
         var boosters = BoosterBar.AddTo(hud.Canvas, data, theme, place);
+        boosters.Hint.SceneObject.Parent!.Add(new BottomUIPositionController
+        {
+            tavrinAreaHeight = LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2,
+            tavrinAreaPadding = 0,
+        });
         hud.Canvas.Add(new HintButtonAnimationController { button = boosters.Hint.SceneObject.Rect });
         SlotBarHintSwitch.AddTo(boosters.Hint, data);
     }

@@ -13,11 +13,10 @@ namespace Orvane.Content.Scenes;
 
 /// <summary>
 /// The two-slot matcher in the hatch of a board scene: its zone over the hatch, its slots on the doors, the bursts
-/// on landing and merging, the lamps and the doors, and, where merged toys are to come apart, the shredder below.
+/// on landing and merging, the lamps and the doors, and the shredder below.
 /// </summary>
-/// <param name="Shredder">None unless asked for.</param>
-/// <param name="ShredZone">The cutting zone among the blades; none without a shredder.</param>
-public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder, ToyShredZone? ShredZone)
+/// <param name="ShredZone">The cutting zone among the blades.</param>
+public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder Shredder, ToyShredZone ShredZone)
 {
     /// <summary>How high the zone reaches over the hatch: past the drag surface, so that a toy dragged there is in.</summary>
     public const float ZoneHeight = 8;
@@ -37,24 +36,27 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder
     /// <summary>The zone leans towards the camera as the camera looks down, so that it holds what the hatch shows.</summary>
     private static readonly Quaternion ZoneLean = Rotations.Euler(Figure.CameraPitch - 90, 0, 0);
 
-    /// <summary>The matcher as Zembric has it: a merged pair sinks through the doors and is gone.</summary>
-    public static MatcherRig AddTo(Scene scene, GameData data) => Build(scene, data, withShredder: false);
+    /// <summary>
+    /// The matcher as Zembric has it: the doors part as a merged pair sinks through them into the blades, where it is
+    /// gone. The board's floor stays whole, so that a loose toy rolling over the parted doors stays on the board.
+    /// </summary>
+    public static MatcherRig AddTo(Scene scene, GameData data) => Build(scene, data, openShaft: false);
 
     /// <summary>
-    /// The matcher over a working shredder, for the editions whose merged toys come apart. The board's floor is cut
-    /// open under the hatch.
+    /// The matcher for the editions whose merged toys come apart: the board's floor is cut open under the hatch and
+    /// the doors stay parted, so that merged toys fall into the blades.
     /// </summary>
-    public static MatcherRig AddWithShredder(Scene scene, GameData data, SceneObject board)
+    public static MatcherRig AddWithOpenShaft(Scene scene, GameData data, SceneObject board)
     {
         OpenFloor(board);
-        return Build(scene, data, withShredder: true);
+        return Build(scene, data, openShaft: true);
     }
 
-    private static MatcherRig Build(Scene scene, GameData data, bool withShredder)
+    private static MatcherRig Build(Scene scene, GameData data, bool openShaft)
     {
         var hatch = Hatch.AddTo(scene);
-        var shredder = withShredder ? Props.Shredder.AddTo(hatch) : null;
-        var shredZone = shredder is null ? null : AddShredderWorks(shredder, data);
+        var shredder = Props.Shredder.AddTo(hatch);
+        var shredZone = AddShredderWorks(shredder, data);
 
         var zone = hatch.Root.CreateChild("Matcher");
         zone.Tag = Tags.Matcher;
@@ -81,8 +83,8 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder
         zone.Add(new MatchEffectController { matchEffectTemplate = MatchEffects.Merge });
         zone.Add(new ToyPlaceEffectController { toyPlaceEffectTemplate = MatchEffects.Place });
         hatch.Lamps.SceneObject.Add(new HatchAnimationController { matcher = matcher });
-        hatch.Doors.SceneObject.Add(new NewHatchAnimationController { matcher = withShredder ? null : matcher });
-        if (withShredder)
+        hatch.Doors.SceneObject.Add(new NewHatchAnimationController { matcher = openShaft ? null : matcher });
+        if (openShaft)
             HoldOpen(hatch);
         return new MatcherRig(hatch, matcher, shredder, shredZone);
     }
@@ -135,7 +137,7 @@ public sealed record MatcherRig(Hatch Hatch, Matcher Matcher, Shredder? Shredder
         }
     }
 
-    /// <summary>The doors stay parted over a shredder, which is there to be watched.</summary>
+    /// <summary>The doors stay parted over an open shaft, whose shredding is there to be watched.</summary>
     private static void HoldOpen(Hatch hatch)
     {
         hatch.Doors.Enabled = false;

@@ -138,6 +138,40 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(GameType.Pellidor, 540, 960)]
+    [InlineData(GameType.Pellidor, 486, 1080)]
+    [InlineData(GameType.Tavrin, 720, 960)]
+    [InlineData(GameType.Tavrin, 486, 1080)]
+    public void The_boosters_stand_clear_above_the_banner_and_below_the_slot_bar_over_a_backdrop_that_fills_the_view(
+        GameType edition, int width, int height)
+    {
+        using var screen = new LevelScreen(level: 3, edition, screen: Screen.ShapedLike(width, height));
+        var camera = screen.World.Stage.MainCamera!;
+        var roots = screen.World.Scenes.Loaded.SelectMany(scene => scene.Roots).ToList();
+        var renderers = roots.SelectMany(root => root.FindAllInChildren<MeshRenderer>()).ToList();
+        var tray = renderers.Single(renderer => renderer.SceneObject.Name == "Tray");
+        var backdrop = renderers.Single(renderer => renderer.SceneObject.Name == "Backdrop");
+        var corners = roots.SelectMany(root => root.FindAllInChildren<PowerUpButtonController>())
+            .Where(button => !button.preGameBoost)
+            .SelectMany(button => button.Rect.WorldCorners())
+            .ToList();
+        float bannerTop = LevelLayout.BannerHeight * screen.World.Screen.Height / Screen.DesignHeight;
+        float trayBottom = Corners(tray.Bounds).Min(corner => camera.WorldToScreen(corner).Y);
+        Assert.InRange(corners.Min(corner => corner.Y), bannerTop, trayBottom);
+        Assert.InRange(corners.Max(corner => corner.Y), bannerTop, trayBottom);
+
+        var seen = Corners(backdrop.Bounds).Select(corner => camera.WorldToScreen(corner)).ToList();
+        Assert.True(seen.Min(point => point.X) <= 0.5f && seen.Max(point => point.X) >= screen.World.Screen.Width - 0.5f);
+        Assert.True(seen.Min(point => point.Y) <= 0.5f && seen.Max(point => point.Y) >= screen.World.Screen.Height - 0.5f);
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X }
+        from y in new[] { box.Min.Y, box.Max.Y }
+        from z in new[] { box.Min.Z, box.Max.Z }
+        select new Vector3(x, y, z);
+
+    [Theory]
     [InlineData(540, 960)]
     [InlineData(720, 960)]
     [InlineData(1080, 2340)]

@@ -20,10 +20,17 @@ internal sealed class LevelScreen : IDisposable
 
     /// <param name="remote">Remote values that have arrived before the level.</param>
     /// <param name="settleSeconds">How long the board is left to be built once its first toys are in.</param>
+    /// <param name="screen">The shape of the screen, if not the usual one.</param>
     public LevelScreen(
-        int level, GameType edition = GameType.Pellidor, Action<RemoteGameData>? remote = null, double settleSeconds = 2)
+        int level,
+        GameType edition = GameType.Pellidor,
+        Action<RemoteGameData>? remote = null,
+        double settleSeconds = 2,
+        Screen? screen = null)
     {
-        _game = new HeadlessGame(new() { Edition = edition });
+        _game = new HeadlessGame(screen is null
+            ? new HeadlessOptions { Edition = edition }
+            : new HeadlessOptions { Edition = edition, Screen = screen });
         _game.Start();
         Data.Policies.IsAccepted = true;
         Data.LevelProgress.CurrentLevel = level;

@@ -49,7 +49,7 @@ public sealed class ShredderScene : Behaviour
         scene.Create("Toy scale").Add(BoardManagers.NewScales(data));
         var pool = scene.Create("Pool").Add(BoardManagers.NewPool(data));
         scene.Create("Combo").Add(new ComboManager());
-        var rig = MatcherRig.AddWithShredder(scene, data, board);
+        var rig = MatcherRig.AddWithOpenShaft(scene, data, board);
         scene.Create("Shredder scene").Add(new ShredderScene
         {
             Data = data,

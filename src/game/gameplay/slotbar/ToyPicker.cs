@@ -84,8 +84,15 @@ public sealed class ToyPicker : Behaviour, IPressHandler, IHoverHandler
         isPointerOverTheToy = true;
 
         // A press lands as an entry and a press in one frame; the toy is lifted once.
-        if (_liftedInFrame == Time.Frame || !IsPicking())
+        if (_liftedInFrame == Time.Frame)
             return;
+
+        // A touch that lifts nothing leaves a toy that is dropping back on its way down.
+        if (!IsPicking())
+        {
+            CancelHoldingEffects();
+            return;
+        }
 
         if (IsAtRest())
         {

@@ -1,9 +1,12 @@
 using Orvane.Content;
+using Orvane.Content.Props;
 using Orvane.Content.Scenes;
 using Orvane.Core;
 using Orvane.Levels;
 using Orvane.Tests.Screens;
+using Orvane.Toys;
 using Orvane.UI;
+using Orvane.UI.Animations;
 using Orvane.Workbench.Play;
 
 namespace Orvane.Tests.Gameplay;
@@ -54,6 +57,38 @@ public sealed class OneBoardTests
             Assert.True(level.OnLevelScreen<PauseButtonController>().Single().pauseButtonCanvas.Enabled);
             Assert.DoesNotContain(ScenePaths.ShowcaseTavrin, level.Loaded);
         }
+    }
+
+    [Fact]
+    public void A_merged_pair_sinks_through_the_parted_doors_down_among_the_turning_blades_and_is_gone()
+    {
+        using var level = new HatchLevel();
+        var cutting = level.Find<ToyShredZone>();
+        Assert.Same(cutting, level.Matcher.toyShredZone);
+        var blade = level.Find<ShredderBladeMover>().rightBlades[0];
+        var bladeBefore = blade.LocalRotation;
+        var door = level.Find<NewHatchAnimationController>().SceneObject.FindNamed("Right door")!.Transform;
+        var pair = level.Toys.GroupBy(static toy => toy.ToyMetadata.ToyId).First().Select(static toy => toy.SceneObject)
+            .ToList();
+
+        level.DropOnMatcher(pair[0].Transform);
+        level.Host.RunSeconds(0.6);
+        level.DropOnMatcher(pair[1].Transform);
+        var (lowest, widest) = (float.MaxValue, 0f);
+        level.Host.RunUntil(
+            () =>
+            {
+                foreach (var toy in pair.Where(static toy => toy.IsAlive))
+                    lowest = MathF.Min(lowest, toy.Transform.Position.Y);
+                widest = MathF.Max(widest, door.LocalPosition.X);
+                return !pair.Any(static toy => toy.IsAlive);
+            },
+            withinSeconds: 5);
+
+        Assert.InRange(lowest, float.MinValue, cutting.Transform.Position.Y);
+        Assert.InRange(widest, 0.9f * Hatch.Radius, float.MaxValue);
+        Assert.NotEqual(bladeBefore, blade.LocalRotation);
+        Assert.Equal(6, level.Toys.Count);
     }
 
     [Fact]

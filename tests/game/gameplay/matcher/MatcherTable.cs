@@ -18,19 +18,19 @@ public sealed class MatcherTable : ToyTable
 
     /// <param name="kinds">The first kinds of the catalogue, laid out kind after kind.</param>
     /// <param name="each">How many toys of each kind.</param>
-    /// <param name="withShredder">The matcher over a working shredder, as in the editions whose merged toys come apart.</param>
-    public MatcherTable(int kinds, int each = 2, GameType edition = GameType.Zembric, bool withShredder = false)
-        : this(new HapticsLog(), kinds, each, edition, withShredder)
+    /// <param name="openShaft">The floor open under the hatch, as in the editions whose merged toys come apart.</param>
+    public MatcherTable(int kinds, int each = 2, GameType edition = GameType.Zembric, bool openShaft = false)
+        : this(new HapticsLog(), kinds, each, edition, openShaft)
     {
     }
 
-    private MatcherTable(HapticsLog haptics, int kinds, int each, GameType edition, bool withShredder)
+    private MatcherTable(HapticsLog haptics, int kinds, int each, GameType edition, bool openShaft)
         : base(edition, kinds, haptics: haptics)
     {
         Haptics = haptics;
         Data.Settings.IsVibrationOn = true;
         var scene = LoadBoard(Boards.Zembric, Boards.Zembric.NearWallZ, (scene, board) =>
-            Rig = withShredder ? MatcherRig.AddWithShredder(scene, Data, board) : MatcherRig.AddTo(scene, Data));
+            Rig = openShaft ? MatcherRig.AddWithOpenShaft(scene, Data, board) : MatcherRig.AddTo(scene, Data));
 
         // As the play area of a level holds loose toys: above the plate, and beyond the near edge of the hatch.
         Data.GameZone.bounds = new Bounds(new Vector3(-4, 0, -0.5f), new Vector3(4, 10, 8));

@@ -11,7 +11,7 @@ public sealed class ShredderTests
     [Fact]
     public void A_merged_pair_is_torn_into_pieces_that_shrink_and_go_and_the_toy_goes_with_its_last_piece()
     {
-        using var table = new MatcherTable(kinds: 1, edition: GameType.Tavrin, withShredder: true);
+        using var table = new MatcherTable(kinds: 1, edition: GameType.Tavrin, openShaft: true);
         var pair = table.OfKind(0);
         table.Drop(pair[0], table.Hatch);
         table.Host.RunSeconds(0.5);
@@ -20,7 +20,7 @@ public sealed class ShredderTests
         var merged = table.Matcher.ToysBeingShredded.Values.Single();
         var pieces = PiecesOf(merged);
         var size = pieces[0].Transform.LocalScale;
-        var passes = table.Rig.ShredZone!.ToyEnterCounter;
+        var passes = table.Rig.ShredZone.ToyEnterCounter;
 
         // On its first pass a piece bounces its whole toy up, and stays on it.
         bool bounced = false;
@@ -51,11 +51,11 @@ public sealed class ShredderTests
     [Fact]
     public void A_fifth_merged_toy_in_a_full_shredder_comes_apart_at_once()
     {
-        using var table = new MatcherTable(kinds: 5, edition: GameType.Tavrin, withShredder: true);
+        using var table = new MatcherTable(kinds: 5, edition: GameType.Tavrin, openShaft: true);
 
         // Nothing is cut or taken away, so that the shredder fills up.
-        table.Rig.ShredZone!.SceneObject.Get<BoxCollider>().Enabled = false;
-        table.Rig.Shredder!.Root.FindNamed("Kill floor")!.Get<BoxCollider>().Enabled = false;
+        table.Rig.ShredZone.SceneObject.Get<BoxCollider>().Enabled = false;
+        table.Rig.Shredder.Root.FindNamed("Kill floor")!.Get<BoxCollider>().Enabled = false;
         var made = new List<SceneObject>();
         for (int kind = 0; kind < 5; kind++)
         {
@@ -81,7 +81,7 @@ public sealed class ShredderTests
     [Fact]
     public void When_the_last_toy_goes_the_pieces_in_the_matchers_zone_are_cleared_in_one_step()
     {
-        using var table = new MatcherTable(kinds: 1, edition: GameType.Tavrin, withShredder: true);
+        using var table = new MatcherTable(kinds: 1, edition: GameType.Tavrin, openShaft: true);
         var lying = Spawn(table, table.Kinds[0].MergedToy);
         table.Pool.ResetPoolFinishEventInvoking();
 

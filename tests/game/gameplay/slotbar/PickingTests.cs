@@ -1,3 +1,5 @@
+using Orvane.Engine.Graphics;
+using Orvane.Engine.Input;
 using Orvane.Engine.Physics;
 using Orvane.Tavrin;
 using Orvane.Tests.Physics;
@@ -46,6 +48,22 @@ public sealed class PickingTests
 
         AssertAtRest(bench, toy, lying);
         Assert.Empty(bench.Bar.ToysInSlots);
+    }
+
+    [Fact]
+    public void Another_button_going_down_over_a_toy_while_the_left_is_held_lifts_nothing_and_takes_its_outline_off()
+    {
+        using var bench = new SlotBarBench(kinds: 1);
+        var toy = bench.OfKind(0)[0];
+        toy.Get<ToyPicker>().Highlight();
+
+        bench.Host.Press(new Vector2(80, 1500));
+        bench.Host.World.Input.QueueButton(PointerButton.Right, true, bench.OnScreen(toy));
+        bench.Host.RunFrames(2);
+
+        Assert.False(toy.Get<Outline>().Enabled);
+        Assert.False(toy.Get<Body>().IsKinematic);
+        Assert.Null(ToyHolder.Instance.HeldToy);
     }
 
     [Fact]
