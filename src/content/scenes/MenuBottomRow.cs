@@ -22,7 +22,7 @@ internal static class MenuBottomRow
     {
         bool isPicnic = data.UserData.GameType == GameType.Pellidor;
         var canvas = scene.CreateCanvas("Bottom row", order: 2);
-        var bar = theme.Card(canvas, Place.Bottom(1140, 250, up: 118), theme.Frame);
+        var bar = theme.Card(canvas.SafeRoot(), Place.Bottom(1140, 250, up: 118), theme.Frame);
         var marker = theme.Card(bar, Place.Middle(330, 214, y: 6), theme.Accent);
 
         List<ButtonWithJumpAnimation> buttons = [];
