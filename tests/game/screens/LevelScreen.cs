@@ -20,10 +20,15 @@ internal sealed class LevelScreen : IDisposable
 
     /// <param name="remote">Remote values that have arrived before the level.</param>
     /// <param name="settleSeconds">How long the board is left to be built once its first toys are in.</param>
+    /// <param name="screen">The shape of the screen, if not the usual one.</param>
     public LevelScreen(
-        int level, GameType edition = GameType.Pellidor, Action<RemoteGameData>? remote = null, double settleSeconds = 2)
+        int level,
+        GameType edition = GameType.Pellidor,
+        Action<RemoteGameData>? remote = null,
+        double settleSeconds = 2,
+        Screen? screen = null)
     {
-        _game = new HeadlessGame(new() { Edition = edition });
+        _game = new HeadlessGame(new() { Edition = edition, Screen = screen });
         _game.Start();
         Data.Policies.IsAccepted = true;
         Data.LevelProgress.CurrentLevel = level;
@@ -52,9 +57,17 @@ internal sealed class LevelScreen : IDisposable
 
     /// <summary>On the level screen, and not on a popup.</summary>
     public T Find<T>()
+        where T : class => FindAll<T>().First();
+
+    public IEnumerable<T> FindAll<T>()
         where T : class =>
         World.Scenes.Loaded.Single(scene => scene.Path == GameUiScene.PathOf(Data.UserData.GameType)).Roots
-            .SelectMany(root => root.FindAllInChildren<T>()).First();
+            .SelectMany(root => root.FindAllInChildren<T>());
+
+    /// <summary>Anywhere in the game, popups and the advertising screen too.</summary>
+    public T FindAnywhere<T>()
+        where T : class =>
+        World.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllInChildren<T>()).First();
 
     public Label TextOf<T>()
         where T : Behaviour =>
