@@ -8,10 +8,11 @@ public static class PolicyPopup
 {
     public static PopupController Build(Scene scene, Theme theme, Popup key, GameData data)
     {
-        var frame = new PopupFrame(scene, theme, key, "Welcome!", height: 1440);
+        var frame = new PopupFrame(scene, theme, key, "Welcome!", height: 1320);
         frame.Panel.Picture("illustrations/privacy", Place.Top(340, 340, down: 310));
 
-        var (text, _) = ConsentSheet.Build(theme, frame.Panel, Place.Top(780, 600, down: 800));
+        // As high as its two short paragraphs, so that no bare stretch of sheet hangs under them.
+        var (text, _) = ConsentSheet.Build(theme, frame.Panel, Place.Top(780, 460, down: 770));
         var accept = frame.Panel.Button("Accept", Hue.Green, Place.Bottom(480, 170, up: 140));
 
         var controller = frame.Finish(data.Settings, positive: accept);

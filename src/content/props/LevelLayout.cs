@@ -50,6 +50,12 @@ public static class LevelLayout
     /// <summary>The width of the view against that of a 9:16 screen, by which a level scales the bar.</summary>
     public static float Widening(Screen screen) => screen.Aspect * 16 / 9;
 
+    /// <summary>
+    /// How high the band between the banner and the slot bar is once the bar has been scaled with the view's width: it
+    /// takes some of the band on a wide screen.
+    /// </summary>
+    public static float BoosterRoom(Screen screen) => BarPadding - (Widening(screen) - 1) * BarHeight / 2;
+
     /// <summary>What a level multiplies the scale of its toys by.</summary>
     public static float ToyFactor(Screen screen) => (1 + Widening(screen)) / 2 * MathF.Max(1, 1 / Widening(screen));
 

@@ -1,4 +1,5 @@
 using Orvane.Ads;
+using Orvane.Content.Props;
 using Orvane.Content.Widgets;
 using Orvane.Engine.UI;
 using Orvane.Enums;
@@ -22,6 +23,9 @@ public static class AdvertisingManagers
 
     /// <summary>Over the level's screen, beneath every popup.</summary>
     private const int BannerOrder = PopupOrder.Beneath - 8;
+
+    /// <summary>The banner advert's width on a screen of the design's shape, and at most.</summary>
+    private const float AdvertWidth = 1080;
 
     private static readonly string[] Pictures = ["adverts/boosters", "adverts/toy-box", "adverts/treasure"];
 
@@ -51,15 +55,37 @@ public static class AdvertisingManagers
         });
     }
 
+    /// <summary>
+    /// A strip across the foot of the screen, in screen pixels as the level's screen is, so that it has exactly the
+    /// room that the level leaves it. The advert stands in the middle, no wider than the screen, and keeps its shape;
+    /// the strip takes the colour of its ends.
+    /// </summary>
     private static SceneObject AddBanner(Scene scene)
     {
-        var canvas = scene.CreateCanvas("Banner", order: BannerOrder);
-        var banner = canvas.CreateElement("Banner", RectTransform.At(Anchor.Bottom, default, new Vector2(1080, 120)));
-        banner.Rect.Pivot = Anchor.Bottom;
-        banner.Add(new Image(Art.Pictures.Get("adverts/banner")));
-        Mark(banner, "Ad", width: 80, down: 28);
+        var canvas = GameUiScene.ScreenCanvas(scene, "Banner", BannerOrder);
+        var banner = canvas.CreateElement("Banner", new RectTransform
+        {
+            AnchorMin = Anchor.BottomLeft,
+            AnchorMax = Anchor.BottomRight,
+            Pivot = Anchor.Bottom,
+            SizeDelta = new Vector2(0, LevelLayout.BannerHeight),
+        });
+        banner.Add(new Image { Color = BannerEnds });
+
+        var advert = banner.CreateElement("Advert", new RectTransform
+        {
+            AnchorMin = Anchor.Bottom,
+            AnchorMax = Anchor.Top,
+            SizeDelta = new Vector2(AdvertWidth, 0),
+        });
+        advert.Add(new UIElementResizer { minChildSize = AdvertWidth });
+        advert.Picture("adverts/banner", Place.Fill());
+        Mark(advert, "Ad", width: 80, down: 28);
         return banner;
     }
+
+    /// <summary>The colour at either end of the banner's picture.</summary>
+    private static Color BannerEnds => Color.Rgb(0x8039DC);
 
     private static AdvertOverlay AddOverlay(Scene scene, SceneObject banner)
     {

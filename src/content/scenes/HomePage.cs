@@ -34,7 +34,8 @@ internal static class HomePage
     /// <summary>In the workshop, a thin bar under the caption: how far the player is through this hundred levels.</summary>
     private static void BlockBar(SceneObject page, Theme theme, GameData data)
     {
-        var fill = theme.Bar(page, Hue.Orange, Place.Bottom(420, 36, up: 690));
+        // Clear of the play button as it beats.
+        var fill = theme.Bar(page, Hue.Orange, Place.Bottom(420, 36, up: 700));
         fill.FillMethod = FillMethod.FromLeft;
         fill.SceneObject.Add(new TavrinInfoCardBarProgress { levelProgress = data.LevelProgress });
     }

@@ -27,7 +27,7 @@ internal static class LeaderboardPage
 
     public static Boards Build(SceneObject page, Theme theme, GameData data)
     {
-        var panel = theme.Panel(page, Place.Middle(960, 1300, y: -10));
+        var panel = theme.Panel(page, Place.Column(960, top: 320, bottom: 300));
         theme.Ribbon(panel, "Leaderboard");
 
         var players = panel.CreateElement("Players", Place.Fill(34, 300, 34, 34));

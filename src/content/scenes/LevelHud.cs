@@ -11,35 +11,38 @@ namespace Orvane.Content.Scenes;
 /// <summary>
 /// What the player reads while playing: level, timer and pause in the top row, stars and the combo under them, and the
 /// boosters below the slot bar. Laid out in screen pixels, so that it keeps to the bands of <see cref="LevelLayout"/>
-/// on every shape of screen; the narrowest, 9:20, is 864 wide.
+/// on every shape of screen; the narrowest, 9:20, is 864 wide. The rows end where the board's rim does, and the
+/// boosters stand on the banner.
 /// </summary>
 public static class LevelHud
 {
     private const float RowHeight = 104;
     private const float TopRowY = 62;
     private const float SecondRowY = -66;
-    private const float Margin = 24;
+
     /// <summary>
     /// Zembric's hint is a little smaller than a band of boosters would make it, and stands just above the banner's
     /// strip, so that its green plus stays clear of the plate's rim.
     /// </summary>
     private const float HintSize = 160;
 
-    /// <summary>The HUD's canvas, the top band and what flights aim at.</summary>
-    public sealed record Parts(SceneObject Canvas, SceneObject TopBand, RectTransform StarCounter, RectTransform Timer);
+    /// <summary>
+    /// The HUD's canvas, the top band, the area above the banner that the boosters stand in, and what flights aim at.
+    /// </summary>
+    public sealed record Parts(
+        SceneObject Canvas, SceneObject TopBand, SceneObject Foot, RectTransform StarCounter, RectTransform Timer);
 
     /// <summary>The boosters, in their band between the slot bar and the banner.</summary>
     public static void AddBoosters(Parts hud, GameData data, Theme theme)
     {
-        // Lifted from the bottom edge past the advertising banner's strip, which would otherwise cover the buttons'
-        // lower half. The strip keeps its height on every shape of screen, so no part of the lift shrinks on a tall one.
+        // In the strip above the banner, shrunk where the bar takes some of its room, and lifted by the bar's lifter a
+        // little low in that room, so that their plus keeps clear of the bar.
+        float room = LevelLayout.BoosterRoom(hud.Canvas.World.Screen);
         var place = Place.Bottom(560, LevelLayout.BoostersHeight, up: 0);
-        var boosters = BoosterBar.AddTo(hud.Canvas, data, theme, place);
-        boosters.Hint.SceneObject.Parent!.Add(new BottomUIPositionController
-        {
-            tavrinAreaHeight = LevelLayout.BannerHeight + LevelLayout.BoostersHeight / 2,
-            tavrinAreaPadding = 0,
-        });
+        place.LocalScale = new Vector3(new Vector2(MathF.Min(1, room / LevelLayout.BarPadding)), 1);
+        var boosters = BoosterBar.AddTo(hud.Foot, data, theme, place);
+        boosters.Hint.SceneObject.Parent!.Add(
+            new BottomUIPositionController { tavrinAreaHeight = room / 2 - 10, tavrinAreaPadding = 0 });
         hud.Canvas.Add(new HintButtonAnimationController { button = boosters.Hint.SceneObject.Rect });
         SlotBarHintSwitch.AddTo(boosters.Hint, data);
     }
@@ -47,8 +50,8 @@ public static class LevelHud
     /// <summary>Zembric's only booster: the hint, which fills the matcher with a pair.</summary>
     public static void AddHint(Parts hud, GameData data)
     {
-        var place = Place.Bottom(HintSize, HintSize, up: LevelLayout.BannerHeight + HintSize / 2 + 4);
-        var hint = hud.Canvas.CreateElement("Boosters", place)
+        var place = Place.Bottom(HintSize, HintSize, up: HintSize / 2 + 4);
+        var hint = hud.Foot.CreateElement("Boosters", place)
             .Booster(data, data.Hint, Hue.Blue, Place.Middle(HintSize, HintSize * 0.95f));
         hud.Canvas.Add(new HintButtonAnimationController { button = hint.SceneObject.Rect });
     }
@@ -56,7 +59,8 @@ public static class LevelHud
     public static Parts AddTo(Scene scene, GameData data, Theme theme, GameType edition)
     {
         var canvas = GameUiScene.ScreenCanvas(scene, "HUD", GameUiScene.HudOrder);
-        var top = canvas.CreateElement("Top", Place.Fill(0, 0, 0, Screen.DesignHeight - LevelLayout.HudHeight));
+        var top = canvas.TopBand("Top", LevelLayout.HudHeight);
+        var foot = canvas.SafeRoot().AboveBanner();
 
         LevelBadge(top, data, theme);
         var timer = Timer(top, data, theme);
@@ -65,12 +69,12 @@ public static class LevelHud
         ComboBar(top, theme);
         if (edition == GameType.Pellidor)
             AddMascot(top);
-        return new Parts(canvas, top, stars, timer);
+        return new Parts(canvas, top, foot, stars, timer);
     }
 
     private static void LevelBadge(SceneObject top, GameData data, Theme theme)
     {
-        var badge = theme.Card(top, Place.Left(250, RowHeight, Margin + 125, TopRowY), theme.Accent);
+        var badge = theme.Card(top, Place.Left(230, RowHeight, 115, TopRowY), theme.Accent);
         var caption = badge.Caption("Level 1", 52, theme.Accent, Place.Fill(20, 6, 20, 18));
         caption.FitsWidth = true;
         caption.SceneObject.Add(new LevelTextController { levelProgress = data.LevelProgress });
@@ -95,7 +99,7 @@ public static class LevelHud
     /// <summary>On a canvas of its own, which it switches off where there is no pausing.</summary>
     private static void PauseButton(SceneObject top, GameData data, bool showsOnFirstLevel)
     {
-        var holder = top.CreateElement("Pause", Place.Right(124, 124, Margin + 62, TopRowY));
+        var holder = top.CreateElement("Pause", Place.Right(124, 124, 62, TopRowY));
         var canvas = holder.Add(new Canvas());
         var button = holder.SquareButton("glyphs/pause", Hue.Blue, Place.Fill());
         var controller = holder.Add(new PauseButtonController
@@ -111,7 +115,7 @@ public static class LevelHud
 
     private static RectTransform StarCounter(SceneObject top, GameData data, Theme theme)
     {
-        var pill = top.Strip("Stars", Skins.Pill(theme.Frame), 80, Place.Left(230, 80, Margin + 150, SecondRowY));
+        var pill = top.Strip("Stars", Skins.Pill(theme.Frame), 80, Place.Left(230, 80, 150, SecondRowY));
         var icon = pill.SceneObject.Picture("icons/star", Place.Left(100, 100, -6));
         icon.SceneObject.Add(new CollectableIconChanger
         {
@@ -134,7 +138,7 @@ public static class LevelHud
 
     private static void ComboBar(SceneObject top, Theme theme)
     {
-        var combo = top.CreateElement("Combo", Place.Right(270, 90, Margin + 135, SecondRowY));
+        var combo = top.CreateElement("Combo", Place.Right(270, 90, 135, SecondRowY));
         var fill = theme.Bar(combo, Hue.Orange, Place.Left(170, 52, 110, -2));
         fill.FillMethod = FillMethod.FromLeft;
         fill.FillAmount = 0;

@@ -25,7 +25,7 @@ public static class MainMenuScene
         var bottom = MenuBottomRow.Build(scene, theme, data);
 
         var pages = scene.CreateCanvas("Pages", order: 1);
-        var content = pages.CreateElement("Content", new RectTransform
+        var content = pages.SafeRoot().CreateElement("Content", new RectTransform
         {
             AnchorMin = Anchor.BottomLeft,
             AnchorMax = Anchor.TopLeft,

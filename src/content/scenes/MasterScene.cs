@@ -2,6 +2,7 @@ using Orvane.Analytics;
 using Orvane.Content.Sound;
 using Orvane.Enums;
 using Orvane.Helpers;
+using Orvane.Helpers.UI;
 using Orvane.Levels;
 using static Orvane.Content.Scenes.ScenePaths;
 
@@ -15,6 +16,7 @@ public static class MasterScene
     public static void Build(Scene scene, GameData data)
     {
         scene.Create("GlobalSettings").Add(new GlobalSettings());
+        scene.Create("Orientation").Add(new OrientationController());
         scene.Create("InternetChecker").Add(new InternetChecker { noInternetPopup = PopupKeys.NoInternet });
         scene.Create("EventKeyController").Add(new EventKeyController
         {

@@ -22,7 +22,14 @@ internal static class MenuBottomRow
     {
         bool isPicnic = data.UserData.GameType == GameType.Pellidor;
         var canvas = scene.CreateCanvas("Bottom row", order: 2);
-        var bar = theme.Card(canvas, Place.Bottom(1140, 250, up: 118), theme.Frame);
+        // Across the whole foot of the screen, its rounded ends just past the sides, on a wide screen too.
+        var bar = theme.Card(canvas.SafeRoot(), new RectTransform
+        {
+            AnchorMin = Anchor.BottomLeft,
+            AnchorMax = Anchor.BottomRight,
+            AnchoredPosition = new Vector2(0, 118),
+            SizeDelta = new Vector2(60, 250),
+        }, theme.Frame);
         var marker = theme.Card(bar, Place.Middle(330, 214, y: 6), theme.Accent);
 
         List<ButtonWithJumpAnimation> buttons = [];

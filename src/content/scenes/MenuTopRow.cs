@@ -15,12 +15,13 @@ internal static class MenuTopRow
     public static Parts Build(Scene scene, Theme theme, GameData data)
     {
         var canvas = scene.CreateCanvas("Top row", order: 2);
-        var lives = Lives(canvas, theme, data);
-        var (avatarGroup, avatarButton, avatar) = Avatar(canvas, theme, data);
+        var bar = canvas.TopBar("Bar");
+        var lives = Lives(bar, theme, data);
+        var (avatarGroup, avatarButton, avatar) = Avatar(bar, theme, data);
 
-        var gold = theme.GoldCounter(canvas, data.Gold, Place.Top(300, 96, down: Down, x: 80));
+        var gold = theme.GoldCounter(bar, data.Gold, Place.Top(300, 96, down: Down, x: 80));
         FlyToCounter.AddGoldTo(canvas, data, gold);
-        var settings = canvas.RoundButton("glyphs/settings", Hue.Orange, Place.Top(130, 130, down: Down, x: 440));
+        var settings = bar.RoundButton("glyphs/settings", Hue.Orange, Place.Top(130, 130, down: Down, x: 440));
         return new Parts(canvas, lives, avatarGroup, avatarButton, avatar, settings);
     }
 
@@ -67,11 +68,13 @@ internal static class MenuTopRow
         return (holder.Add(new ButtonWithJumpAnimation()), sign);
     }
 
-    /// <summary>Switched off until the leaderboard shows; a tap opens the avatar popup.</summary>
+    /// <summary>
+    /// Switched off until the leaderboard shows; a tap opens the avatar popup. It ends short of the gold's coin.
+    /// </summary>
     private static (SceneObject, ButtonWithJumpAnimation, PlayerAvatarAmountTextController) Avatar(
         SceneObject canvas, Theme theme, GameData data)
     {
-        var place = Place.Top(470, 130, down: Down, x: -280);
+        var place = Place.Top(390, 130, down: Down, x: -325);
         var pill = theme.Card(canvas, place, theme.Frame);
         var face = pill.CreateElement("Avatar", Place.Left(112, 112, inward: 64, y: 3)).Add(new Image());
         var name = pill.Caption("", 50, theme.Frame, Place.Fill(130, 10, 24, 20));

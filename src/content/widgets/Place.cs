@@ -27,6 +27,15 @@ public static class Place
     public static RectTransform Corner(Vector2 corner, float size, float inward) =>
         RectTransform.At(corner, (Anchor.Center - corner) * 2 * inward, new Vector2(size));
 
+    /// <summary>As wide as given, in the middle, and as high as its parent less the margins above and below.</summary>
+    public static RectTransform Column(float width, float top, float bottom) => new()
+    {
+        AnchorMin = Anchor.Bottom,
+        AnchorMax = Anchor.Top,
+        AnchoredPosition = new Vector2(0, (bottom - top) / 2),
+        SizeDelta = new Vector2(width, -(top + bottom)),
+    };
+
     public static RectTransform Fill(float margin = 0) => RectTransform.Filling(new Insets(margin));
 
     public static RectTransform Fill(float left, float top, float right, float bottom) =>

@@ -28,9 +28,7 @@ internal sealed class LevelScreen : IDisposable
         double settleSeconds = 2,
         Screen? screen = null)
     {
-        _game = new HeadlessGame(screen is null
-            ? new HeadlessOptions { Edition = edition }
-            : new HeadlessOptions { Edition = edition, Screen = screen });
+        _game = new HeadlessGame(new() { Edition = edition, Screen = screen });
         _game.Start();
         Data.Policies.IsAccepted = true;
         Data.LevelProgress.CurrentLevel = level;
@@ -59,9 +57,17 @@ internal sealed class LevelScreen : IDisposable
 
     /// <summary>On the level screen, and not on a popup.</summary>
     public T Find<T>()
+        where T : class => FindAll<T>().First();
+
+    public IEnumerable<T> FindAll<T>()
         where T : class =>
         World.Scenes.Loaded.Single(scene => scene.Path == GameUiScene.PathOf(Data.UserData.GameType)).Roots
-            .SelectMany(root => root.FindAllInChildren<T>()).First();
+            .SelectMany(root => root.FindAllInChildren<T>());
+
+    /// <summary>Anywhere in the game, popups and the advertising screen too.</summary>
+    public T FindAnywhere<T>()
+        where T : class =>
+        World.Scenes.Loaded.SelectMany(scene => scene.Roots).SelectMany(root => root.FindAllInChildren<T>()).First();
 
     public Label TextOf<T>()
         where T : Behaviour =>

@@ -17,13 +17,18 @@ internal sealed class MenuGame : IDisposable
 {
     /// <param name="dataFolder">The install's own folder, kept after the game; a fresh one unless given.</param>
     /// <param name="replace">Puts stand-ins of the test's own in place of the game's.</param>
+    /// <param name="screen">The shape of the screen, if not the usual one.</param>
     public MenuGame(
-        GameType edition = GameType.Pellidor, string? dataFolder = null, Func<ServiceSet, ServiceSet>? replace = null) =>
+        GameType edition = GameType.Pellidor,
+        string? dataFolder = null,
+        Func<ServiceSet, ServiceSet>? replace = null,
+        Screen? screen = null) =>
         Game = new HeadlessGame(new HeadlessOptions
         {
             Edition = edition,
             DataFolder = dataFolder,
             Replace = services => Sinks.PutInto(replace?.Invoke(services) ?? services),
+            Screen = screen,
         });
 
     public HeadlessGame Game { get; }
