@@ -7,8 +7,8 @@ namespace Orvane.Tests.Workbench;
 public sealed class MonkeyTests
 {
     [Theory]
-    [InlineData(GameType.Pellidor, 34)]
-    [InlineData(GameType.Tavrin, 34)]
+    [InlineData(GameType.Pellidor, 36)]
+    [InlineData(GameType.Tavrin, 36)]
     [InlineData(GameType.Zembric, 11)]
     public void A_short_seed_plays_clean_and_a_seed_replays_the_same_run(GameType edition, int popupsTotal)
     {
