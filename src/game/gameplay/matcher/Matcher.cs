@@ -232,8 +232,9 @@ public sealed class Matcher : Behaviour, ITriggerHandler
             return;
         }
 
+        // A first toy that has gone by other means is no partner: its kind's next toy takes its place.
         string toyId = toy.Get<Toy>().ToyMetadata.ToyId;
-        if (ToyIdInFirstSlot == EmptySlotId)
+        if (ToyIdInFirstSlot == EmptySlotId || toyId == ToyIdInFirstSlot && !ToyInFirstSlot.Exists())
         {
             SetFirstToy(movement, toyId);
         }
