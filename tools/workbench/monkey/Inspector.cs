@@ -14,7 +14,7 @@ namespace Orvane.Workbench.Monkey;
 
 /// <summary>
 /// Looks behind the screen of one run after every turn: at what was logged, at the toys on the board and in the bar,
-/// at the player's amounts, and, at the start of each board, at what the run holds.
+/// at the player's amounts, and, as each board opens to touch, at what the run holds.
 /// </summary>
 internal sealed class Inspector(HeadlessGame game, TextWriter journal)
 {
@@ -37,7 +37,9 @@ internal sealed class Inspector(HeadlessGame game, TextWriter journal)
     private readonly HashSet<string> _told = [];
     private readonly HashSet<(string Kind, long Since)> _short = [];
     private int _logRead;
-    private bool _wasInPlay;
+
+    /// <summary>Whether the holdings of the board in play have been taken.</summary>
+    private bool _isHeld;
 
     /// <summary>Faults found behind the screen.</summary>
     public int Faults { get; private set; }
@@ -58,10 +60,20 @@ internal sealed class Inspector(HeadlessGame game, TextWriter journal)
         bool isInPlay = IsBoardInPlay;
         if (isInPlay)
             Toys();
-        if (isInPlay && !_wasInPlay)
+
+        // What comes and goes with a board's start, its cover and the magnet's visit, is gone once the board can be
+        // touched.
+        _isHeld &= isInPlay;
+        if (isInPlay && !_isHeld && IsOpenToTouch())
+        {
+            _isHeld = true;
             Holdings();
-        _wasInPlay = isInPlay;
+        }
     }
+
+    /// <summary>Whether a press on the board would reach one of its toys, with no popup over it.</summary>
+    private bool IsOpenToTouch() => Sight.OpenPopups(World).Count == 0 && Sight.LevelCamera(World) is { } camera
+        && Sight.ReachableToys(World, camera).Count > 0;
 
     private void ReadLog()
     {
@@ -139,8 +151,8 @@ internal sealed class Inspector(HeadlessGame game, TextWriter journal)
     }
 
     /// <summary>
-    /// What the run holds as a board starts, which must not grow from board to board. The toys are left out, since
-    /// boards differ in them: their objects, and the asset of each kind.
+    /// What the run holds as a board opens to touch, which must not grow from board to board. The toys are left out,
+    /// since boards differ in them: their objects, and the asset of each kind.
     /// </summary>
     private void Holdings()
     {

@@ -21,6 +21,12 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
     private static readonly TimeSpan LostAfter = TimeSpan.FromSeconds(40);
 
     private readonly Random _chance = new(seed);
+
+    /// <summary>
+    /// Every third seed plays as a player keen on what the game gives: quick, fond of the hint and ready to buy it,
+    /// out for the largest multiplier of each claim, and less given to mischief.
+    /// </summary>
+    private readonly bool _isKeen = seed % 3 == 0;
     private readonly Reach _reach = new(edition);
     private FillingDisk? _disk;
     private SwitchableReachability? _connection;
@@ -86,15 +92,16 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
     private void Turn()
     {
         double roll = _chance.NextDouble();
+        double play = _isKeen ? 0.9 : 0.72;
 
         // Off the board, a curious player looks round the menu now and then before playing on.
-        if (roll < 0.72 && Sight.LevelCamera(World) is null && _chance.NextDouble() < 0.5)
+        if (roll < play && Sight.LevelCamera(World) is null && _chance.NextDouble() < 0.5)
         {
             PressAnyButton();
             return;
         }
 
-        if (roll < 0.72)
+        if (roll < play)
         {
             if (_player.Act())
             {
@@ -108,7 +115,7 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
             return;
         }
 
-        roll = (roll - 0.72) / 0.28;
+        roll = (roll - play) / (1 - play);
         switch (roll)
         {
             case < 0.22:
@@ -353,7 +360,7 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
     private void Begin()
     {
         Guarded(() => _game.Start());
-        _player = new Player(_game, journal);
+        _player = new Player(_game, journal) { AtPersonsPace = _isKeen, ClaimsWithAdvert = _isKeen, SpendsOnHints = _isKeen };
         _hands = new Hands(_game.Host, journal);
         _inspector = new Inspector(_game, journal);
         _lastMoveFrame = Frames;

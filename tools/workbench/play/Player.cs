@@ -26,6 +26,9 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
 
     private const double PressPause = 0.8;
     private const double Glance = 0.25;
+
+    /// <summary>The share of its turns in a level on which a player who spends on hints presses the hint.</summary>
+    private const double HintShare = 0.25;
     private const int SlotCount = 7;
 
     /// <summary>Minutes of play that a level may take before the run counts as stuck.</summary>
@@ -41,6 +44,9 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     private int _lost;
     private int _claims;
 
+    /// <summary>The adverts asked for on the claim that is open.</summary>
+    private int _advertTries;
+
     /// <summary>When the last level was won, on the host's clock; time spent waiting for lives is added to it.</summary>
     private DateTimeOffset _lastProgress;
 
@@ -48,6 +54,18 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
     /// Whether it picks at a person's pace, from 0.6 to 1.2 s a toy, in place of its own steady one and a half.
     /// </summary>
     public bool AtPersonsPace { get; init; }
+
+    /// <summary>
+    /// Whether it claims every won level's stars with the advert, pressing as the cursor crosses the largest
+    /// multiplier, in place of now and then at whatever the cursor shows.
+    /// </summary>
+    public bool ClaimsWithAdvert { get; init; }
+
+    /// <summary>
+    /// Whether it uses the hint now and then on its turn, buys more with its gold when none is left, and takes a
+    /// product from the shop that opens when the gold runs short.
+    /// </summary>
+    public bool SpendsOnHints { get; init; }
 
     /// <summary>The faults that its presses and waits met.</summary>
     public int Errors => _hands.Errors;
@@ -152,6 +170,13 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             return false;
         }
 
+        if (isLevel && SpendsOnHints && _whims.NextDouble() < HintShare && HintButton() is { } hint)
+        {
+            _hands.Press(hint);
+            _hands.Wait(PressPause);
+            return false;
+        }
+
         bool moved = isLevel && (Sight.Matcher(World) is { } matcher ? DragToy(camera!, matcher) : PickToy(camera!));
         _hands.Wait(moved ? NextPickPause() : Glance);
         return moved;
@@ -180,7 +205,7 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             if (popup.Popup == PopupKeys.TimeIsUp || popup.Popup == PopupKeys.OutOfBoxes)
                 _lost++;
             if (popup.Popup == PopupKeys.ClaimStar || popup.Popup == PopupKeys.OldClaimStar)
-                _claims++;
+                (_claims, _advertTries) = (_claims + 1, 0);
             if ((popup.Popup == PopupKeys.Life || popup.Popup == PopupKeys.LifeExtended) && game.Data.Life.Amount == 0)
             {
                 game.Clock.Advance(LifeWait);
@@ -188,7 +213,10 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             }
         }
 
-        var button = Choose(World, popup, Level);
+        if (ClaimAtBest(popup))
+            return;
+
+        var button = Wants(popup) ?? Choose(World, popup, Level);
         if (button is not null && Sight.CanPress(World, button))
         {
             _hands.Press(button);
@@ -199,6 +227,66 @@ public sealed class Player(HeadlessGame game, TextWriter journal)
             _hands.Wait(Glance);
         }
     }
+
+    /// <summary>
+    /// The button that its own leanings press on a popup, where they differ from those of a player who only wants to go
+    /// on; null to go on as that player.
+    /// </summary>
+    private ButtonWithJumpAnimation? Wants(PopupController popup)
+    {
+        var key = popup.Popup;
+        if (SpendsOnHints && key == PopupKeys.BuyHint)
+            return popup.positiveButton;
+
+        if (SpendsOnHints && key == PopupKeys.Shop)
+        {
+            var offers = Sight.PressableButtons(World)
+                .FindAll(button => button.SceneObject.IsWithin(popup.SceneObject) && button != popup.negativeButton);
+            return offers.Count > 0 ? offers[_whims.Next(offers.Count)] : null;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Claims with the advert as the cursor crosses the largest multiplier, which the advert's button shows as it
+    /// passes; until then it watches the cursor frame by frame. False where the popup is not a claim with a cursor.
+    /// </summary>
+    private bool ClaimAtBest(PopupController popup)
+    {
+        if (!ClaimsWithAdvert || popup.Popup != PopupKeys.ClaimStar && popup.Popup != PopupKeys.OldClaimStar
+            || popup.SceneObject.FindInChildren<ClaimStarMultiplierBarManager>() is not { } bar
+            || popup.SceneObject.FindInChildren<ClaimMultipleStars>() is not { } stars)
+        {
+            return false;
+        }
+
+        // An advert that does not come is tried once more, and then the stars are claimed as they are.
+        string best = $"x{bar.cursorDataList.Max(static zone => zone.multiplier)}";
+        var plain = popup.negativeButton;
+        if (_advertTries >= 2 && Sight.CanPress(World, plain))
+        {
+            _hands.Press(plain!);
+            _hands.Wait(PressPause);
+        }
+        else if (_advertTries < 2 && stars.multiplierText.Text == best && Sight.CanPress(World, popup.positiveButton))
+        {
+            _advertTries++;
+            _hands.Press(popup.positiveButton!);
+            _hands.Wait(PressPause);
+        }
+        else
+        {
+            _hands.Wait(1.0 / HeadlessHost.FramesPerSecond);
+        }
+
+        return true;
+    }
+
+    /// <summary>The level's hint button, or the plus beside it that buys more, where a press would reach it.</summary>
+    private ButtonWithJumpAnimation? HintButton() => Sight.PressableButtons(World).Find(static button =>
+        button.SceneObject.FindInParents<PowerUpButtonController>() is { preGameBoost: false } booster
+        && booster.powerUp.PowerUpType == PowerUpType.Hint);
 
     /// <summary>Which button of a popup a player who wants to go on would press.</summary>
     internal static ButtonWithJumpAnimation? Choose(World world, PopupController popup, int level)

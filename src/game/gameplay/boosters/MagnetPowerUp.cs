@@ -101,6 +101,16 @@ public sealed class MagnetPowerUp : Behaviour
 
     protected override void OnCreate() => _sequence = new Sequence(SceneObject);
 
+    /// <summary>
+    /// Once its sets have won the board, the level's end may stop the game, which its visit runs on: it leaves at
+    /// once then, and gives the board back to touch for the level's end.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (World.Time.Scale == 0 && ToyPool.TryGetInstance(out var pool) && pool.IsPoolFinished)
+            DestroyMagnet();
+    }
+
     private static void DestroyToys(params Transform[] toys)
     {
         foreach (var toy in toys.Where(static toy => toy.Exists()))

@@ -77,7 +77,7 @@ public sealed class MatchHint : Behaviour
                     return;
                 }
 
-                _matcher.AutoMatch(toyId, partners);
+                _matcher.AutoMatch(toyId, partners.FindAll(toy => !_matcher.IsSinking(toy)));
                 TrackUsageForAnalytics();
                 return;
             }
@@ -85,7 +85,7 @@ public sealed class MatchHint : Behaviour
             _matcher.EmptyFirstSlot();
         }
 
-        if (!_toyPool.TryGetToyTransforms(out string freeId, out var pair))
+        if (DrawFreePair() is not var (freeId, pair))
         {
             pairHint.Count++;
             return;
@@ -93,6 +93,24 @@ public sealed class MatchHint : Behaviour
 
         _matcher.AutoMatch(freeId, pair);
         TrackUsageForAnalytics();
+    }
+
+    /// <summary>
+    /// A kind drawn at random with its free toys. A merged pair still sinks through the hatch on the board's layer, so
+    /// its toys are left out, and a kind that has no pair left without them is passed over.
+    /// </summary>
+    private (string Kind, List<Transform> Toys)? DrawFreePair()
+    {
+        var passedOver = new HashSet<string>();
+        while (_toyPool!.TryGetToyTransforms(passedOver, out string kind, out var drawn))
+        {
+            var toys = drawn.FindAll(toy => !_matcher!.IsSinking(toy));
+            if (toys.Count == drawn.Count || toys.Count >= 2)
+                return (kind, toys);
+            passedOver.Add(kind);
+        }
+
+        return null;
     }
 
     private void TrackUsageForAnalytics()

@@ -34,6 +34,7 @@ public sealed class Matcher : Behaviour, ITriggerHandler
     private readonly Dictionary<AssetReference, List<SceneObject>> _mergedToys = [];
     private readonly Dictionary<AssetReference, Queue<Vector3>> _queuedSpawnRequests = [];
     private readonly SortedDictionary<int, SceneObject> _toysBeingShredded = [];
+    private readonly HashSet<Transform> _sinking = [];
     private AudioSource? _audioSource;
     private bool _isCleaningProcedureActive;
     private double _lastNopeVibrationTime;
@@ -92,6 +93,13 @@ public sealed class Matcher : Behaviour, ITriggerHandler
 
     /// <summary>A second toy is on its way to merge: until it does, nothing more can complete the pair.</summary>
     public bool IsSecondSlotTaken => _toyInSecondSlot.Exists();
+
+    /// <summary>Whether the toy is the merged pair's, going down through the hatch: it is no longer the board's.</summary>
+    public bool IsSinking(Transform toy)
+    {
+        _sinking.RemoveWhere(static sinking => !sinking.IsAlive);
+        return _sinking.Contains(toy);
+    }
 
     public Vector3 MergePosition => mergePoint.Position;
 
@@ -224,8 +232,9 @@ public sealed class Matcher : Behaviour, ITriggerHandler
             return;
         }
 
+        // A first toy that has gone by other means is no partner: its kind's next toy takes its place.
         string toyId = toy.Get<Toy>().ToyMetadata.ToyId;
-        if (ToyIdInFirstSlot == EmptySlotId)
+        if (ToyIdInFirstSlot == EmptySlotId || toyId == ToyIdInFirstSlot && !ToyInFirstSlot.Exists())
         {
             SetFirstToy(movement, toyId);
         }
@@ -350,6 +359,7 @@ public sealed class Matcher : Behaviour, ITriggerHandler
         // Out of its slot, which may move while it sinks.
         toy.SceneObject.SetParent(null);
         var transform = toy.Transform;
+        _sinking.Add(transform);
         new Sequence(toy.SceneObject)
             .AppendInterval(SinkDelay)
             .Append(transform.TweenPosition(MergePosition - SinkDepth * mergePoint.Up, SinkDuration))

@@ -1,6 +1,7 @@
 using Orvane.Core;
 using Orvane.Engine.Physics;
 using Orvane.Helpers;
+using Orvane.Interaction;
 using Orvane.Tavrin;
 using Orvane.Toys;
 
@@ -75,6 +76,7 @@ public sealed class ShowcaseController : Singleton<ShowcaseController>
             foreach (var collider in copy.FindAllInChildren<Collider>())
                 collider.Remove();
             copy.Find<Body>()?.Remove();
+            copy.Find<ToyMovement>()?.Remove();
             copy.Find<Toy>()?.Remove();
             copy.Find<ToyPicker>()?.Remove();
 

@@ -163,9 +163,14 @@ public sealed class MatchObjects : Singleton<MatchObjects>
         if (!ToyPool.TryGetInstance(out var pool))
             return null;
 
+        // Toys that are merging still lie on the board's layer, so their kinds are passed over, or the draw could take
+        // them again.
         var staying = _toysInSlots.FindAll(toy => !_merging.Contains(toy));
         if (staying.Count == 0)
-            return pool.TryGetToyTransforms(out _, out var free) ? free : null;
+        {
+            var inBar = _toysInSlots.Select(KindOf).ToHashSet();
+            return pool.TryGetToyTransforms(inBar, out _, out var free) ? free : null;
+        }
 
         var kind = staying.GroupBy(KindOf).MaxBy(group => group.Count())!;
         if (!pool.TryGetToyTransforms(kind.Key, out var all) || all.Count == 0)

@@ -3,6 +3,7 @@ using Orvane.Content;
 using Orvane.Core;
 using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Toys;
 using Orvane.UI;
 using static Orvane.Tests.Gameplay.LevelPlay;
 
@@ -206,6 +207,50 @@ public sealed class LevelEndTests
 
         Assert.Contains("BonusLevelStart", play.Events);
         Assert.False(IsOpen(PopupKeys.DisableTouch));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_magnet_that_takes_the_board_s_last_sets_ends_the_level_as_a_win_open_to_touch(bool isLimitedToys)
+    {
+        using var play = new LevelPlay(GameType.Pellidor, level: isLimitedToys ? 15 : 7, data =>
+        {
+            NoChestIsFull(data);
+            (data.Magnet.Count, data.Magnet.IsInUse) = (2, true);
+            (data.RemoteGameData.SquidGameLevel, data.RemoteGameData.BonusLevelsRepeatPeriod) = (5, 6);
+        });
+        Assert.Equal(
+            isLimitedToys ? LevelType.LimitedToysType : LevelType.Standard, play.Data.LevelProgress.LevelType);
+        var magnet = play.Game.World.Scenes.AllObjects().Single(node => node.Find<MagnetPowerUp>() is not null);
+
+        // Before the magnet comes to rest, the board is cut down to the sets that it pulls: a set of each of as many
+        // kinds, or on a limited-toys level, where a kind gives set after set, all of them of one kind.
+        int sets = play.Data.Magnet.IterationCount;
+        var (kindsKept, toysKept) = isLimitedToys ? (1, 3 * sets) : (sets, 3);
+        var kinds = play.Game.World.Scenes.AllObjects().Where(node => node.Find<Toy>() is { IsAlive: true })
+            .GroupBy(node => node.Get<Toy>().ToyMetadata.ToyId).ToList();
+        Assert.True(kinds.Count >= kindsKept && kinds.All(kind => kind.Count() >= toysKept));
+        foreach (var (kind, index) in kinds.Select((kind, index) => (kind, index)))
+        {
+            foreach (var toy in kind.Skip(index < kindsKept ? toysKept : 0))
+                toy.Destroy();
+        }
+
+        play.Host.RunUntil(() => play.Events.Contains("LevelEnd"), withinSeconds: 10, what: "the win");
+        play.Host.RunFrames(2);
+        if (play.Adverts.IsShowing)
+        {
+            play.Host.RunSeconds(AdvertOverlay.InterstitialSeconds + 0.1);
+            play.CloseAdvert();
+        }
+
+        play.RunUntilOpen(PopupKeys.ClaimStar);
+        Assert.False(IsOpen(PopupKeys.DisableTouch));
+        Assert.False(magnet.IsAlive);
+        play.Press(PopupKeys.ClaimStar, positive: false);
+        play.Host.RunUntil(() => !IsOpen(PopupKeys.ClaimStar), what: "the stars to be claimed");
+        Assert.Equal(isLimitedToys ? 16 : 8, play.Data.LevelProgress.CurrentLevel);
     }
 
     private static void NoChestIsFull(GameData data) => data.StarChest.Amount = data.LevelChest.Amount = 0;

@@ -2,6 +2,7 @@ using Orvane.Content.Scenes;
 using Orvane.Content.Toys;
 using Orvane.Core;
 using Orvane.Engine.Physics;
+using Orvane.Interaction;
 using Orvane.Levels;
 using Orvane.Tavrin;
 using Orvane.Toys;
@@ -68,6 +69,7 @@ public sealed class ShowcaseTests : IDisposable
         Assert.Null(copy.Find<Body>());
         Assert.Null(copy.Find<Toy>());
         Assert.Null(copy.Find<ToyPicker>());
+        Assert.Null(copy.Find<ToyMovement>());
         Assert.Equal(at, copy.Transform.Position);
         Assert.NotEqual(facing, copy.Transform.Rotation);
         Assert.Equal(Vector3.Zero, copy.Transform.LocalPosition);

@@ -83,6 +83,32 @@ public sealed class MatcherHintTests
         Assert.Empty(Hosted);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void A_hint_used_again_while_its_pair_sinks_leaves_the_sinking_toy_be_and_takes_another_pair(
+        int kinds, int hintsLeft)
+    {
+        using var table = new MatcherTable(kinds);
+        Hint(table);
+        table.Data.Hint.Count = 2;
+        var (first, partner) = (table.OfKind(0)[0], table.OfKind(0)[1]);
+        table.Drop(first, table.Hatch);
+        table.Host.RunSeconds(0.5);
+        table.Data.Hint.UsePowerUp();
+        table.Host.RunUntil(() => !first.IsAlive, 2);
+        table.Host.RunFrames(2);
+        Assert.True(table.Matcher.IsSinking(partner.Transform));
+
+        table.Data.Hint.UsePowerUp();
+        table.Host.RunSeconds(2);
+
+        Assert.Empty(table.Toys);
+        Assert.Equal(hintsLeft, table.Data.Hint.Count);
+        Assert.Equal(Matcher.EmptySlotId, table.Matcher.ToyIdInFirstSlot);
+        Assert.Equal(kinds == 1 ? 1 : 1 + 2, table.Data.Stars.Amount);
+    }
+
     [Fact]
     public void A_hint_with_nothing_to_complete_is_given_back_and_tells_no_one()
     {

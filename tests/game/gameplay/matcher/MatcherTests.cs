@@ -92,11 +92,14 @@ public sealed class MatcherTests
         Assert.Equal(right.Z, toy.Transform.Position.Z, 0.01f);
     }
 
-    [Fact]
-    public void A_first_slot_toy_destroyed_by_other_means_gives_its_slot_to_the_next_toy_dropped()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_first_slot_toy_destroyed_by_other_means_gives_its_slot_to_the_next_toy_dropped(int nextKind)
     {
         using var table = new MatcherTable(kinds: 2);
-        var (gone, next) = (table.OfKind(0)[0], table.OfKind(1)[0]);
+        var gone = table.OfKind(0)[0];
+        var next = table.OfKind(nextKind).Find(toy => toy != gone)!;
         table.Drop(gone, table.Hatch);
         table.Host.RunSeconds(0.5);
         gone.Destroy();
@@ -105,7 +108,9 @@ public sealed class MatcherTests
         table.Drop(next, table.Hatch);
         table.Host.RunSeconds(0.5);
 
+        // Of its own kind too, it takes the slot rather than pair with a toy that is gone.
         Assert.Same(next.Get<ToyMovement>(), table.Matcher.ToyInFirstSlot);
-        Assert.Equal(table.Kinds[1].ToyId, table.Matcher.ToyIdInFirstSlot);
+        Assert.Equal(table.Kinds[nextKind].ToyId, table.Matcher.ToyIdInFirstSlot);
+        Assert.Equal(0, table.Data.Stars.Amount);
     }
 }

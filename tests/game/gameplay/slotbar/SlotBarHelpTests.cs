@@ -35,6 +35,25 @@ public sealed class SlotBarHelpTests
     }
 
     [Fact]
+    public void A_hint_used_while_the_bar_merges_leaves_the_merging_toys_and_their_kind_alone()
+    {
+        using var bench = new SlotBarBench(kinds: 1, setsEach: 2);
+        bench.OfKind(0).Take(3).ToList().ForEach(bench.Pick);
+        Assert.True(bench.Bar.IsMatching);
+
+        Assert.False(bench.Bar.UseTavrinHint());
+        Assert.Equal(3, bench.Bar.ToysInSlots.Distinct().Count());
+        Assert.Equal(3, bench.Bar.ToysInSlots.Count);
+
+        bench.Settle();
+        Assert.Empty(bench.Bar.ToysInSlots);
+        Assert.Equal(3, bench.Toys.Count);
+        Assert.True(bench.Bar.UseTavrinHint());
+        bench.Settle();
+        Assert.Empty(bench.Toys);
+    }
+
+    [Fact]
     public void The_hint_button_goes_off_once_the_bar_holds_one_kind_fewer_than_it_has_slots()
     {
         using var bench = new SlotBarBench(kinds: 6);
