@@ -7,6 +7,8 @@ using Orvane.Desktop.Window;
 using Orvane.Notifications;
 using Orvane.Services;
 
+// The first picture to be read wakes the vector library, which takes a good while: it does so beside the start.
+var icon = Task.Run(static () => Pictures.Get("logos/icon").Rasterise(128, 128));
 return Launcher.Run(args, options =>
 {
     // The settings and the display come first, so that a start refused over either leaves nothing on disk.
@@ -15,8 +17,8 @@ return Launcher.Run(args, options =>
     using var folder = DataFolder.Hold(options.DataPath);
     var clock = host.World.Time.Clock;
     string icons = Path.Combine(options.DataPath, "icons");
-    using (var icon = Pictures.Get("logos/icon").Rasterise(128, 128))
-        DesktopNotifier.WriteIcon(icons, NotificationControllerAndroid.SmallIcon, icon);
+    using (var picture = icon.GetAwaiter().GetResult())
+        DesktopNotifier.WriteIcon(icons, NotificationControllerAndroid.SmallIcon, picture);
     var notifier = new DesktopNotifier(options.Edition.ToString(), WindowHost.Flash, icons);
     using var standIns = new StandIns(
         options.DataPath, settings.Services, clock, link: options.Link, notifier: notifier);
