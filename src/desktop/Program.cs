@@ -11,9 +11,11 @@ using Orvane.Services;
 var icon = Task.Run(static () => Pictures.Get("logos/icon").Rasterise(128, 128));
 return Launcher.Run(args, options =>
 {
-    // The settings and the display come first, so that a start refused over either leaves nothing on disk.
-    var settings = Settings.Read(AppContext.BaseDirectory, options.DataPath);
-    using var host = new WindowHost(options.Edition.ToString(), options.Size);
+    // The settings and the display come first, so that a start refused over either leaves nothing on disk. The
+    // settings are read while the window opens.
+    var reading = Task.Run(() => Settings.Read(AppContext.BaseDirectory, options.DataPath));
+    using var host = OpenWindow(options, reading);
+    var settings = reading.GetAwaiter().GetResult();
     using var folder = DataFolder.Hold(options.DataPath);
     var clock = host.World.Time.Clock;
     string icons = Path.Combine(options.DataPath, "icons");
@@ -32,3 +34,17 @@ return Launcher.Run(args, options =>
     _ = Sounds.WarmUp();
     host.Run();
 });
+
+// A fault in the settings is told before one of the display, as though they had been read first.
+static WindowHost OpenWindow(LaunchOptions options, Task<Settings> settings)
+{
+    try
+    {
+        return new WindowHost(options.Edition.ToString(), options.Size);
+    }
+    catch
+    {
+        settings.GetAwaiter().GetResult();
+        throw;
+    }
+}
