@@ -7,16 +7,20 @@ using Orvane.Desktop.Window;
 using Orvane.Notifications;
 using Orvane.Services;
 
+// The first picture to be read wakes the vector library, which takes a good while: it does so beside the start.
+var icon = Task.Run(static () => Pictures.Get("logos/icon").Rasterise(128, 128));
 return Launcher.Run(args, options =>
 {
-    // The settings and the display come first, so that a start refused over either leaves nothing on disk.
-    var settings = Settings.Read(AppContext.BaseDirectory, options.DataPath);
-    using var host = new WindowHost(options.Edition.ToString(), options.Size);
+    // The settings and the display come first, so that a start refused over either leaves nothing on disk. The
+    // settings are read while the window opens.
+    var reading = Task.Run(() => Settings.Read(AppContext.BaseDirectory, options.DataPath));
+    using var host = OpenWindow(options, reading);
+    var settings = reading.GetAwaiter().GetResult();
     using var folder = DataFolder.Hold(options.DataPath);
     var clock = host.World.Time.Clock;
     string icons = Path.Combine(options.DataPath, "icons");
-    using (var icon = Pictures.Get("logos/icon").Rasterise(128, 128))
-        DesktopNotifier.WriteIcon(icons, NotificationControllerAndroid.SmallIcon, icon);
+    using (var picture = icon.GetAwaiter().GetResult())
+        DesktopNotifier.WriteIcon(icons, NotificationControllerAndroid.SmallIcon, picture);
     var notifier = new DesktopNotifier(options.Edition.ToString(), WindowHost.Flash, icons);
     using var standIns = new StandIns(
         options.DataPath, settings.Services, clock, link: options.Link, notifier: notifier);
@@ -30,3 +34,17 @@ return Launcher.Run(args, options =>
     _ = Sounds.WarmUp();
     host.Run();
 });
+
+// A fault in the settings is told before one of the display, as though they had been read first.
+static WindowHost OpenWindow(LaunchOptions options, Task<Settings> settings)
+{
+    try
+    {
+        return new WindowHost(options.Edition.ToString(), options.Size);
+    }
+    catch
+    {
+        settings.GetAwaiter().GetResult();
+        throw;
+    }
+}

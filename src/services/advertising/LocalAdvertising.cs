@@ -58,13 +58,8 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
     public void Deliver()
     {
         long now = clock.GetTimestamp();
-        if (!IsAnyDue(now))
-            return;
-
-        var due = _due.Where(report => report.Due <= now).ToList();
-        _due.RemoveAll(report => report.Due <= now);
-        foreach (var (_, report) in due)
-            report();
+        if (IsAnyDue(now))
+            DeliverDue(now);
     }
 
     public void LoadBanner() => Later(LoadTime, () =>
@@ -101,6 +96,15 @@ public sealed class LocalAdvertising(TimeProvider clock) : IAdvertising
     {
         (IsStarted, _isBannerLoaded) = (false, false);
         _due.Clear();
+    }
+
+    /// <summary>A method of its own, or the closure over the time would be made in every frame, due or not.</summary>
+    private void DeliverDue(long now)
+    {
+        var due = _due.Where(report => report.Due <= now).ToList();
+        _due.RemoveAll(report => report.Due <= now);
+        foreach (var (_, report) in due)
+            report();
     }
 
     private bool IsAnyDue(long now)

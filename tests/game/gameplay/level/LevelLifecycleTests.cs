@@ -1,7 +1,10 @@
 using Orvane.Content;
 using Orvane.Core;
+using Orvane.Engine.Physics;
 using Orvane.Enums;
 using Orvane.Levels;
+using Orvane.Toys;
+using Orvane.Workbench.Play;
 using static Orvane.Tests.Gameplay.LevelPlay;
 
 namespace Orvane.Tests.Gameplay;
@@ -125,5 +128,24 @@ public sealed class LevelLifecycleTests
         Assert.False(LevelTimeManager.IsTimeFinished);
         Assert.False(play.Data.SaveDataLogger.HaveSavedObjectData);
         Assert.Single(play.Sinks.Received, line => line.StartsWith("hosted level_complete", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_frame_of_a_level_whose_pile_lies_still_allocates_nothing()
+    {
+        using var play = new LevelPlay(level: 2);
+        var bodies = Sight.Everything<Toy>(play.Game.World).ConvertAll(static toy => toy.SceneObject.Find<Body>()!);
+        play.Host.RunUntil(() => bodies.TrueForAll(static body => body.IsAsleep), what: "the pile to lie still");
+
+        var allocated = new List<long>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            play.Host.RunFrame();
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        // Now and then a frame has something to show, such as the next second of the clock.
+        Assert.True(allocated.Count(static bytes => bytes == 0) > 50, string.Join(" ", allocated));
     }
 }

@@ -64,7 +64,17 @@ public sealed class PopupManager : Singleton<PopupManager>
         confetti.SceneObject.IsActive = false;
     }
 
-    public PopupController? GetPopupController(Popup popup) => ControllersOf(popup).FirstOrDefault();
+    /// <summary>Asked in every frame, so it allocates nothing.</summary>
+    public PopupController? GetPopupController(Popup popup)
+    {
+        for (int i = 0; i < popupControllers.Count; i++)
+        {
+            if (popupControllers[i].Popup == popup)
+                return popupControllers[i];
+        }
+
+        return null;
+    }
 
     /// <summary>Whether the touch-blocking panel is up, and the board out of the player's reach.</summary>
     public bool IsTouchBlocked() => GetPopupController(disableTouchPanel) is { IsOpen: true };
