@@ -2,6 +2,7 @@ using Orvane.Engine.Hosting;
 using Orvane.Engine.Input;
 using Orvane.Enums;
 using Orvane.Services;
+using Orvane.UI;
 using Orvane.Workbench.Hosting;
 using Orvane.Workbench.Play;
 
@@ -95,10 +96,16 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
         double play = _isKeen ? 0.9 : 0.72;
 
         // Off the board, a curious player looks round the menu now and then before playing on.
-        if (roll < play && Sight.LevelCamera(World) is null && _chance.NextDouble() < 0.5)
+        if (roll < play && Sight.LevelCamera(World) is null)
         {
-            PressAnyButton();
-            return;
+            if (PressLifePlus())
+                return;
+
+            if (_chance.NextDouble() < 0.5)
+            {
+                PressAnyButton();
+                return;
+            }
         }
 
         if (roll < play)
@@ -187,6 +194,23 @@ public sealed class Monkey(GameType edition, double minutes, int seed, TextWrite
         var button = buttons[_chance.Next(buttons.Count)];
         _hands.Press(button);
         _hands.Wait(0.2 + _chance.NextDouble());
+    }
+
+    /// <summary>
+    /// Now and then presses the plus beside the lives counter, which a press reaches only while a life is missing: a
+    /// player who has lost a life looks at what it would take to get it back. Draws from the seed only while the plus
+    /// can be pressed, so that runs with full lives go as before.
+    /// </summary>
+    private bool PressLifePlus()
+    {
+        var plus = Sight.Everything<LifeAddButtonController>(World)
+            .Find(plus => Sight.CanPress(World, plus.button));
+        if (plus is null || _chance.NextDouble() >= 0.5)
+            return false;
+
+        _hands.Press(plus.button);
+        _hands.Wait(0.2 + _chance.NextDouble());
+        return true;
     }
 
     /// <summary>

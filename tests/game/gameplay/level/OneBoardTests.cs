@@ -15,11 +15,11 @@ namespace Orvane.Tests.Gameplay;
 public sealed class OneBoardTests
 {
     [Fact]
-    public void The_first_run_asks_with_Tavrins_policy_without_links_and_goes_on_to_the_level_with_Tavrins_popups()
+    public void The_first_run_asks_with_Tavrins_policy_and_its_links_and_goes_on_to_the_level_with_Tavrins_popups()
     {
         using var level = new HatchLevel(agree: false);
         Assert.True(level.Policy.IsOpen);
-        Assert.DoesNotContain("<link", level.Policy.SceneObject.FindInChildren<ConsentPopupController>()!.consentText.Text);
+        Assert.Contains("<link", level.Policy.SceneObject.FindInChildren<ConsentPopupController>()!.consentText.Text);
         Assert.Equal([ScenePaths.Master, ScenePaths.Policy], level.Loaded);
 
         level.Click(level.Policy.positiveButton!);

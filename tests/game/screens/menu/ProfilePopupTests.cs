@@ -115,6 +115,7 @@ public sealed class ProfilePopupTests
     [Theory]
     [InlineData(GameType.Pellidor)]
     [InlineData(GameType.Tavrin)]
+    [InlineData(GameType.Zembric)]
     public void A_tap_on_a_link_of_the_policy_opens_that_page_and_a_tap_beside_the_links_opens_nothing(GameType edition)
     {
         using var menu = new MenuGame(edition);
@@ -122,6 +123,7 @@ public sealed class ProfilePopupTests
         menu.Host.RunSeconds(0.5);
         var policy = menu.FindAll<ConsentPopupController>().Single(popup => popup.popupController.IsOpen);
         var text = policy.consentText;
+        Assert.Contains(PointsOf(text), point => text.LinkAt(point) == "page:privacy");
 
         var plain = PointsOf(text).First(point => text.LinkAt(point) is null);
         menu.Host.Click(plain);

@@ -25,8 +25,7 @@ public sealed class ConsentPopupController : Behaviour, IClickHandler
     public static string FullLink(string? link, string linkText) => ConsentText.FullLink(link, linkText);
 
     public void ConsentTextWrite() => consentText.Text =
-        $"{textTop}\n{FullLink(policies.TermsLink, termsLinkText)} and " +
-        $"{FullLink(policies.PrivacyLink, privacyLinkText)}\n\n{textSup}";
+        $"{textTop}\n{FullLink(TermsLink, termsLinkText)} and {FullLink(PrivacyLink, privacyLinkText)}\n\n{textSup}";
 
     /// <summary>The only way on: the game goes on to its first scenes.</summary>
     public void AgreeButton()
@@ -39,4 +38,9 @@ public sealed class ConsentPopupController : Behaviour, IClickHandler
     public void OnPointerClick(PointerEvent pointer) => ConsentText.OpenLinkAt(consentText, pointer);
 
     protected override void OnStart() => ConsentTextWrite();
+
+    // Zembric has no pages of its own: it borrows Tavrin's popup, and with it the pages that popup links to.
+    private string TermsLink => policies.TermsLink ?? policies.tavrinTermsLink;
+
+    private string PrivacyLink => policies.PrivacyLink ?? policies.tavrinPrivacyLink;
 }
