@@ -7,7 +7,7 @@ namespace Orvane.UI.Shop;
 /// The free-gold button's text: "GET" while the gold can be taken, otherwise the time until it can. Going to the
 /// background plans a reminder for the moment it can.
 /// </summary>
-public sealed class FreeGoldButtonTextController : Behaviour
+public sealed class FreeGoldButtonTextController : FreeGoldView
 {
     /// <summary>Seconds; gold that comes sooner than this needs no reminder.</summary>
     private const int ShortestReminder = 100;
@@ -15,19 +15,9 @@ public sealed class FreeGoldButtonTextController : Behaviour
     /// <summary>Whether this stay in the background has its free-gold reminder.</summary>
     private static readonly WorldLocal<bool> IsReminderPlanned = new(false);
 
-    public required Shop shop { get; init; }
-
     public required ButtonWithJumpAnimation button { get; init; }
 
     public required Label _text { get; init; }
-
-    protected override void OnEnable()
-    {
-        shop.RemainingTimeChanged += Show;
-        Show();
-    }
-
-    protected override void OnDisable() => shop.RemainingTimeChanged -= Show;
 
     protected override void OnApplicationPause(bool isPaused)
     {
@@ -45,7 +35,7 @@ public sealed class FreeGoldButtonTextController : Behaviour
         NotificationControllerAndroid.CreateNotification(NotificationContent.GetRandomGoldMessage(), shop.RemainingTime, false);
     }
 
-    private void Show()
+    protected override void Show()
     {
         bool isReady = shop.RemainingTime <= 0;
         _text.Text = isReady ? "GET" : Converter.SecondToFormattedDate(shop.RemainingTime, true);
