@@ -52,9 +52,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
 
         _hands.Wait(0.6);
         Take("loading");
-        Reach("the advertising question", () => Open(PopupKeys.AdmostConsent));
-        _hands.Wait(0.6);
-        Take("consent");
+        TakeOpened("the advertising question", PopupKeys.AdmostConsent, "consent");
         PressTopPopup();
         Reach("the menu", () => Sight.OpenPopups(World).Count == 0 && Find<PageScroller>() is not null);
         _hands.Wait(1);
@@ -104,9 +102,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
     /// </summary>
     private object WalkTheHatch()
     {
-        Reach("the advertising question", () => Open(PopupKeys.AdmostConsent));
-        _hands.Wait(0.6);
-        Take("consent");
+        TakeOpened("the advertising question", PopupKeys.AdmostConsent, "consent");
         PressTopPopup();
         Reach("the board", () => Sight.Matcher(World) is not null && Sight.OpenPopups(World).Count == 0
             && ToyPool.InstanceExists && ToyPool.Instance.IsBoardComplete);
@@ -179,13 +175,9 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         }
 
         _hands.Press(open);
-        Reach("the star chest", () => Open(PopupKeys.MenuStarChestOpen));
-        _hands.Wait(0.6);
-        Take("menu-chest-open");
+        TakeOpened("the star chest", PopupKeys.MenuStarChestOpen, "menu-chest-open");
         PressNamed(PopupKeys.MenuStarChestOpen, "Open button");
-        Reach("what came out of the chest", () => Open(PopupKeys.ChestRewardClaim));
-        _hands.Wait(0.6);
-        Take("menu-chest-claim");
+        TakeOpened("what came out of the chest", PopupKeys.ChestRewardClaim, "menu-chest-claim");
         PressTopPopup();
         Reach("the menu after the chest", () => Sight.OpenPopups(World).Count == 0);
         _hands.Wait(1.5);
@@ -519,12 +511,8 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         game.Data.DailyRewardData.PlayGameCount = 5;
         game.Clock.Advance(TimeSpan.FromDays(1));
         SceneLoader.Instance!.LoadMainMenu(true);
-        Reach("the daily reward", () => Open(PopupKeys.DailyReward));
-        _hands.Wait(0.6);
-        Take("menu-daily-reward");
-        Reach("today's reward", () => Open(PopupKeys.DailyRewardCollect));
-        _hands.Wait(0.6);
-        Take("menu-daily-reward-collect");
+        TakeOpened("the daily reward", PopupKeys.DailyReward, "menu-daily-reward");
+        TakeOpened("today's reward", PopupKeys.DailyRewardCollect, "menu-daily-reward-collect");
         _hands.Wait(5);
         CloseAll();
 
@@ -535,9 +523,7 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
         }
 
         _hands.Press(wheel);
-        Reach("the wheel", () => Open(PopupKeys.SpinWheel));
-        _hands.Wait(0.6);
-        Take("menu-wheel");
+        TakeOpened("the wheel", PopupKeys.SpinWheel, "menu-wheel");
         if (Sight.OpenPopups(World) is [var popup, ..] && popup.Popup == PopupKeys.SpinWheel
             && Sight.PressableButtons(World).Find(button => button.SceneObject.IsWithin(popup.SceneObject)
                 && button != popup.negativeButton) is { } spin)
@@ -614,6 +600,14 @@ internal sealed class Tour(HeadlessGame game, OffscreenView view, DirectoryInfo 
     {
         if (!_hands.WaitUntil(condition, withinSeconds: 30))
             _hands.Fail($"never reached {what}");
+    }
+
+    /// <summary>Waits for a popup, lets it finish growing, and photographs it.</summary>
+    private void TakeOpened(string what, Popup key, string name)
+    {
+        Reach(what, () => Open(key));
+        _hands.Wait(0.6);
+        Take(name);
     }
 
     private T? Find<T>()
